@@ -1,0 +1,46 @@
+namespace Fourfold.Engine;
+
+/// <summary>A finger, or a button of the mouse, at a point of the screen.</summary>
+public readonly record struct PointerEvent(long Id, Vector2 Position, PointerButton Button = PointerButton.Primary)
+{
+    /// <summary>The id of the mouse; any other id is a finger.</summary>
+    public const long Mouse = -1;
+
+    public bool IsPrimary => Button == PointerButton.Primary;
+}
+
+/// <summary>A finger always counts as the primary button.</summary>
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}
+
+/// <summary>Hears the pointer come over its node, or a descendant, and leave again.</summary>
+public interface IHoverHandler
+{
+    void OnPointerEnter(PointerEvent e);
+
+    void OnPointerExit(PointerEvent e);
+}
+
+/// <summary>Hears a press on its node, or a descendant. The release goes to whoever got the press, wherever it happens.</summary>
+public interface IPressHandler
+{
+    void OnPointerDown(PointerEvent e)
+    {
+    }
+
+    void OnDrag(PointerEvent e)
+    {
+    }
+
+    void OnPointerUp(PointerEvent e)
+    {
+    }
+
+    /// <summary>The primary button was released over the node that it was pressed on.</summary>
+    void OnClick()
+    {
+    }
+}

@@ -1,0 +1,124 @@
+namespace Fourfold.Engine;
+
+// Where a node is. Nodes turn and scale in the plane; z is only carried along.
+public partial class Node
+{
+    private Vector3 offset;
+    private Matrix3x2 toWorld;
+    private float worldZ;
+
+    // While a node is stale, so is everything below it.
+    private bool isPlaceStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => offset + Origin.WithZ();
+        set => Offset = value - Origin.WithZ();
+    }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlace();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlace();
+        }
+    } = Vector2.One;
+
+    /// <summary>The position in the world; under a canvas, that is the position on the screen.</summary>
+    public Vector3 Position
+    {
+        get
+        {
+            SettlePlace();
+            return new Vector3(toWorld.M31, toWorld.M32, worldZ);
+        }
+
+        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value.XY()).WithZ(value.Z - Parent.worldZ);
+    }
+
+    /// <summary>Degrees, anticlockwise, in the world.</summary>
+    public float Rotation
+    {
+        get => LocalRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    public Matrix3x2 ToWorld
+    {
+        get
+        {
+            SettlePlace();
+            return toWorld;
+        }
+    }
+
+    /// <summary>The distance from <see cref="Origin"/>.</summary>
+    protected Vector3 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            InvalidatePlace();
+        }
+    }
+
+    /// <summary>The point of the parent that this node is measured from.</summary>
+    protected virtual Vector2 Origin => Vector2.Zero;
+
+    /// <summary>A point of the world in this node's own frame; zero if the node is scaled to nothing.</summary>
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(ToWorld, out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
+
+    protected void InvalidatePlace()
+    {
+        if (isPlaceStale)
+        {
+            return;
+        }
+
+        isPlaceStale = true;
+        foreach (var child in children)
+        {
+            child.InvalidatePlace();
+        }
+    }
+
+    private void SettlePlace()
+    {
+        if (!isPlaceStale)
+        {
+            return;
+        }
+
+        var position = LocalPosition;
+        toWorld = Matrix3x2.CreateScale(LocalScale);
+        if (LocalRotation != 0)
+        {
+            toWorld *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
+        }
+
+        toWorld.Translation = position.XY();
+        worldZ = position.Z;
+        if (Parent is not null)
+        {
+            toWorld *= Parent.ToWorld;
+            worldZ += Parent.worldZ;
+        }
+
+        isPlaceStale = false;
+    }
+}

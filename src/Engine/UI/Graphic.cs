@@ -1,0 +1,12 @@
+namespace Fourfold.Engine;
+
+/// <summary>Something drawn over the rectangle of its <see cref="Box"/>. A node has at most one.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the rectangle stops the pointer, even where nothing is visible.</summary>
+    public bool CatchesPointer { get; set; }
+
+    internal abstract void Paint(DrawList list, Color color);
+}

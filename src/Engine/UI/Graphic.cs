@@ -8,5 +8,8 @@ public abstract class Graphic : Component
     /// <summary>Whether the rectangle stops the pointer, even where nothing is visible.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Added to the canvas's sorting order, to draw this above graphics that come later in the hierarchy.</summary>
+    public int Lift { get; set; }
+
     internal abstract void Paint(DrawList list, Color color);
 }

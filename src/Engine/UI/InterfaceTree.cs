@@ -62,7 +62,7 @@ public sealed class InterfaceTree
 
         if (node.Get<Graphic>() is { IsLive: true } graphic)
         {
-            Insert(new Entry(graphic, style));
+            Insert(new Entry(graphic, style with { Order = style.Order + graphic.Lift }));
         }
 
         foreach (var child in node.ChildList)

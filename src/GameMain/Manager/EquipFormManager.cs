@@ -1,0 +1,78 @@
+namespace GamePlayNS;
+
+/// <summary>What the open equip screen shares: its roots, its unit entities and the one in the player's hand.</summary>
+public sealed partial class EquipFormManager : Singleton<EquipFormManager>
+{
+    /// <summary>How far left of the pointer the held unit rides, so that a finger doesn't hide it.</summary>
+    public const float HoldOffset = 200;
+
+    // Counts the times the screen was cleared, so that a show that was started before can tell it is too late.
+    private int clearings;
+
+    /// <summary>The parent of the held unit.</summary>
+    public Node EquipFormRoot { get; set; } = null!;
+
+    public Box StandbyPos { get; set; } = null!;
+
+    /// <summary>The board: the parent of the cells and of placed units.</summary>
+    public Box EquipPos { get; set; } = null!;
+
+    /// <summary>The held unit.</summary>
+    public UnitEntity? CurUnitEntity { get; set; }
+
+    /// <summary>By unit id.</summary>
+    public Dictionary<int, UnitEntity> UnitEntities { get; } = [];
+
+    /// <summary>Carries the held unit along with the first touch, and turns it on R.</summary>
+    public void Update()
+    {
+        if (CurUnitEntity is not { } held)
+        {
+            return;
+        }
+
+        var touch = App.Input.Touches is [var first, ..] ? PositionConvert.ScreenPointToUILocalPoint(first.Position) : Vector2.Zero;
+        held.Node.LocalPosition = new Vector3(touch.X - HoldOffset, touch.Y, 0);
+        if (App.Input.WentDown(Key.R))
+        {
+            held.Rotate();
+        }
+    }
+
+    /// <summary>Shows a unit on its cells or in the stand-by area. Yields false, leaving nothing behind, if the screen was cleared meanwhile.</summary>
+    public async Task<bool> ShowUnitAsync(Data_Unit unit)
+    {
+        int clearingsAtStart = clearings;
+        var entity = await GameEntry.Entity.ShowUnitEntityAsync(unit, Vector3.Zero);
+        if (clearings != clearingsAtStart)
+        {
+            entity.HideIfShown();
+            return false;
+        }
+
+        if (unit.IsPlace)
+        {
+            entity.OnBattleInit();
+        }
+        else
+        {
+            entity.StandByInit();
+        }
+
+        UnitEntities.Add(unit.UnitID, entity);
+        return true;
+    }
+
+    /// <summary>Clears the screen of units. A held one is let go first, so that the board and the bonuses agree.</summary>
+    public void HideUnits()
+    {
+        CurUnitEntity?.OnPointerUp();
+        clearings++;
+        foreach (var entity in UnitEntities.Values)
+        {
+            entity.HideIfShown();
+        }
+
+        UnitEntities.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace GamePlayNS;
+
+/// <summary>The difficulties, easiest first.</summary>
+public enum EGameDiff
+{
+    Diff0,
+    Diff1,
+    Diff2,
+}

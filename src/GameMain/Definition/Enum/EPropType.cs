@@ -1,0 +1,8 @@
+namespace GamePlayNS;
+
+/// <summary>What an enemy drops.</summary>
+public enum EPropType
+{
+    Exp,
+    HP,
+}

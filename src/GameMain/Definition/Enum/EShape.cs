@@ -1,0 +1,13 @@
+namespace GamePlayNS;
+
+/// <summary>The seven tetrominoes. The names also name assets.</summary>
+public enum EShape
+{
+    ShapeI,
+    ShapeJ,
+    ShapeL,
+    ShapeO,
+    ShapeS,
+    ShapeZ,
+    ShapeT,
+}

@@ -22,6 +22,7 @@ public sealed class StartFailureTests : IDisposable
         using var game = new GameProcess(folder.Path, display.Name, (FontSearch.OverrideVariable, folder.PathOf("Missing.ttf")));
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("fonts-noto-cjk", Assert.Single(game.ErrorLines));
+        Assert.StartsWith("Fourfold needs a font", game.ErrorLines.First());
+        Assert.Single(game.ErrorLines, line => line.Contains("fonts-noto-cjk"));
     }
 }

@@ -29,7 +29,7 @@ public static class FontSearch
         }
 
         throw new HostException(
-            $"Fourfold needs a font. {problem} Install Noto Sans CJK (on Debian: fonts-noto-cjk), or put a font file in {Path.Combine(assetRoot, AssetFolder)}.");
+            $"Fourfold needs a font. {problem}\nInstall Noto Sans CJK (on Debian: fonts-noto-cjk), or put a font file in\n{Path.Combine(assetRoot, AssetFolder)}.");
     }
 
     private static bool IsNotoCollection(string path) =>

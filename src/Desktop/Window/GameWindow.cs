@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string assetRoot, bool vsync = true)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        InputReader.SetHints();
+        InputReader.Configure();
         HostException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
 
         var size = OpeningSize();

@@ -7,7 +7,7 @@ internal sealed class InputReader(GameWindow window)
 
     private int buttonsHeld;
 
-    public static void SetHints()
+    public static void Configure()
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
@@ -16,6 +16,7 @@ internal sealed class InputReader(GameWindow window)
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        X11ClickEcho.Suppress();
     }
 
     public void Read(in SDL_Event e)

@@ -51,12 +51,18 @@ public sealed class Input
     {
         keysWentDown = 0;
         bool touchChanged = false;
+        bool touchEnded = false;
 
-        // The game follows a touch frame by frame, so a release waits until a frame has seen where the touch ended.
-        while (events.TryPeek(out var next) && !(next.Change == Change.PointerUp && touchChanged))
+        // The game follows a touch frame by frame, so a release waits until a frame has seen where the touch ended,
+        // and a press waits until a frame has seen the touch before it gone.
+        while (events.TryPeek(out var next)
+            && !(next.Change == Change.PointerUp && touchChanged)
+            && !(next.Change == Change.PointerDown && touchEnded))
         {
             events.Dequeue();
+            int touchCount = touches.Count;
             touchChanged |= Apply(next.Change, next.Key, next.Pointer, pointers);
+            touchEnded |= touches.Count < touchCount;
         }
 
         pointers.FinishFrame(MousePosition);

@@ -52,7 +52,8 @@ public sealed class Box(string name) : Node(name)
         return this;
     }
 
-    public bool Contains(Vector2 screenPoint) => Rect.Contains(ToLocal(screenPoint));
+    public bool Contains(Vector2 screenPoint) =>
+        Matrix3x2.Invert(ToWorld, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     private void Reshape(ref Vector2 setting, Vector2 value)
     {

@@ -1,0 +1,94 @@
+namespace Fourfold.Desktop;
+
+/// <summary>Puts draw lists on a window, with one call to SDL for each batch.</summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    private readonly SDL_Renderer* renderer;
+    private readonly Dictionary<Texture, DeviceTexture> textures = [];
+    private int[] indices = [];
+
+    public Renderer(SDL_Window* window, bool vsync)
+    {
+        renderer = SDL_CreateRenderer(window, (byte*)null);
+        HostException.ThrowUnless(renderer is not null, "draw in its window");
+
+        // A driver may refuse, or agree and not wait; the frame loop keeps a sane pace either way.
+        SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
+    }
+
+    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
+
+    public void Present(DrawList list, Letterbox letterbox)
+    {
+        // Every upload comes first: one between two batches would make SDL send off what it has queued.
+        foreach (var batch in list.Batches)
+        {
+            TextureOf(batch).UploadPending();
+        }
+
+        var viewport = new SDL_Rect { x = letterbox.X, y = letterbox.Y, w = letterbox.Width, h = letterbox.Height };
+        SDL_SetRenderViewport(renderer, &viewport);
+        SDL_RenderClear(renderer);
+        MakeRoom(list.QuadCount);
+        foreach (var batch in list.Batches)
+        {
+            Draw(TextureOf(batch), list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+        }
+
+        // A frame can be lost while the display changes; the next one takes its place.
+        SDL_RenderPresent(renderer);
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private static bool IsFaded(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (vertex.Color.A < 1)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private DeviceTexture TextureOf(Batch batch)
+    {
+        if (!textures.TryGetValue(batch.Texture, out var texture))
+        {
+            textures[batch.Texture] = texture = new DeviceTexture(renderer, batch.Texture);
+        }
+
+        return texture;
+    }
+
+    private void Draw(DeviceTexture texture, ReadOnlySpan<Vertex> vertices)
+    {
+        bool needsBlending = !texture.IsOpaque || IsFaded(vertices);
+        SDL_SetTextureBlendMode(texture.Handle, needsBlending ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE);
+        fixed (Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+        {
+            int indexCount = vertices.Length / 4 * QuadCorners.Length;
+            bool isDrawn = SDL_RenderGeometry(renderer, texture.Handle, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indexCount);
+            HostException.ThrowUnless(isDrawn, "draw a frame");
+        }
+    }
+
+    private void MakeRoom(int quadCount)
+    {
+        if (indices.Length >= quadCount * QuadCorners.Length)
+        {
+            return;
+        }
+
+        indices = new int[BitOperations.RoundUpToPowerOf2((uint)quadCount) * QuadCorners.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Fourfold.Desktop;
+
+/// <summary>What a desktop system gives the application: a folder, a language and a browser.</summary>
+public static class DesktopPlatform
+{
+    private const string FolderName = "Fourfold";
+
+    public static Platform Create(IFont font, IAudioOutput audio) => new()
+    {
+        DataFolder = DataFolder(),
+        SystemLanguage = SystemLanguage(),
+        Font = font,
+        Audio = audio,
+        OpenLink = OpenLink,
+    };
+
+    // SDL names no folder that it cannot create. The game still plays then, and reports each save that fails.
+    private static string DataFolder() =>
+        SDL_GetPrefPath("", FolderName)
+        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), FolderName);
+
+    private static unsafe string SystemLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+        {
+            return "en";
+        }
+
+        string language = Marshal.PtrToStringUTF8((nint)locales[0].language)!;
+        return Marshal.PtrToStringUTF8((nint)locales[0].country) is { } country ? $"{language}-{country}" : language;
+    }
+
+    private static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            App.Warn($"The link {link} cannot be opened: {SDL_GetError()}");
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Fourfold.Framework;
+
+namespace Fourfold.Desktop;
+
+/// <summary>Finds the game's typeface: one placed among the assets, or else a system font that has Chinese.</summary>
+public static class FontSearch
+{
+    /// <summary>The environment variable that names a font file to use in place of any other.</summary>
+    public const string OverrideVariable = "FOURFOLD_FONT";
+
+    private const string AssetFolder = "Assets/GameMain/Fonts";
+    private const string NotoFile = "NotoSansCJK-Bold.ttc";
+    private const int NotoSimplifiedChineseFace = 2;
+
+    /// <exception cref="HostException">No font can be used.</exception>
+    public static TrueTypeFont Open(string assetRoot)
+    {
+        string problem = "None was found.";
+        foreach (string path in Candidates(assetRoot))
+        {
+            try
+            {
+                return new TrueTypeFont(path, IsNotoCollection(path) ? NotoSimplifiedChineseFace : 0);
+            }
+            catch (Exception error) when (FileService.IsFileError(error))
+            {
+                problem = $"'{path}' cannot be used: {error.Message}";
+            }
+        }
+
+        throw new HostException(
+            $"Fourfold needs a font. {problem}\nInstall Noto Sans CJK (on Debian: fonts-noto-cjk), or put a font file in\n{Path.Combine(assetRoot, AssetFolder)}.");
+    }
+
+    private static bool IsNotoCollection(string path) =>
+        Path.GetFileName(path).StartsWith("NotoSansCJK", StringComparison.Ordinal) && Path.GetExtension(path) == ".ttc";
+
+    private static IEnumerable<string> Candidates(string assetRoot) =>
+        Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen
+            ? [chosen]
+            : FilesBelow(Path.Combine(assetRoot, AssetFolder), "*").Where(IsFontFile).Order().Concat(SystemFonts().Where(File.Exists));
+
+    private static bool IsFontFile(string path) => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc";
+
+    private static IEnumerable<string> SystemFonts()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            string folder = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+            return [Path.Combine(folder, "msyhbd.ttc"), Path.Combine(folder, "msyh.ttc"), Path.Combine(folder, "simsun.ttc")];
+        }
+
+        if (OperatingSystem.IsMacOS())
+        {
+            const string Folder = "/System/Library/Fonts/";
+            return [Folder + "Hiragino Sans GB.ttc", Folder + "STHeiti Medium.ttc", Folder + "Supplemental/Arial Unicode.ttf"];
+        }
+
+        // Each distribution has its own folder for it; trying Debian's first usually saves the walk.
+        return FilesBelow("/usr/share/fonts", NotoFile).Prepend("/usr/share/fonts/opentype/noto/" + NotoFile);
+    }
+
+    private static IEnumerable<string> FilesBelow(string folder, string pattern) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern, new EnumerationOptions { RecurseSubdirectories = true }) : [];
+}

@@ -1,0 +1,95 @@
+namespace Fourfold.Desktop;
+
+/// <summary>Turns SDL's keyboard, mouse and touch events into the application's, in canvas units.</summary>
+internal sealed class InputReader(GameWindow window)
+{
+    private static readonly PointerEvent MouseAway = new(PointerEvent.Mouse, new Vector2(-1, -1));
+
+    private int buttonsHeld;
+
+    public static void Configure()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
+
+        // Each device is heard once: a finger as a finger, a mouse or a pen as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        X11ClickEcho.Suppress();
+    }
+
+    public void Read(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && KeyAt(e.key.scancode) is { } key:
+                App.Input.ReportKey(key, e.key.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                App.Input.ReportMove(Mouse(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button:
+                ReadButton(Mouse(e.button.x, e.button.y) with { Button = button }, e.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when buttonsHeld == 0:
+                App.Input.ReportMove(MouseAway);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(e.tfinger):
+                App.Input.ReportDown(Finger(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                App.Input.ReportMove(Finger(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                App.Input.ReportUp(Finger(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                buttonsHeld = 0;
+                App.Input.ReportFocusLost();
+                break;
+        }
+    }
+
+    // By place rather than by letter, so that the four movement keys form a cross on every layout.
+    private static Key? KeyAt(SDL_Scancode place) => place switch
+    {
+        SDL_Scancode.SDL_SCANCODE_W => Key.W,
+        SDL_Scancode.SDL_SCANCODE_A => Key.A,
+        SDL_Scancode.SDL_SCANCODE_S => Key.S,
+        SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        SDL_Scancode.SDL_SCANCODE_R => Key.R,
+        SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        _ => null,
+    };
+
+    private static PointerButton? ButtonOf(in SDL_MouseButtonEvent e) => e.Button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Primary,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Secondary,
+        _ => null,
+    };
+
+    // A touchpad reports fingers too, but they only steer the mouse.
+    private static bool IsOnScreen(in SDL_TouchFingerEvent e) => SDL_GetTouchDeviceType(e.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    private void ReadButton(PointerEvent pointer, bool isDown)
+    {
+        int bit = 1 << (int)pointer.Button;
+        if (isDown)
+        {
+            buttonsHeld |= bit;
+            App.Input.ReportDown(pointer);
+        }
+        else
+        {
+            buttonsHeld &= ~bit;
+            App.Input.ReportUp(pointer);
+        }
+    }
+
+    private PointerEvent Mouse(float x, float y) => new(PointerEvent.Mouse, window.Letterbox.ToCanvas(new Vector2(x, y) * window.PixelDensity));
+
+    private PointerEvent Finger(in SDL_TouchFingerEvent e) =>
+        new((long)e.fingerID, window.Letterbox.ToCanvas(new Vector2(e.x, e.y) * window.SizeInPixels));
+}

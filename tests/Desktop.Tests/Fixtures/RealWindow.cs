@@ -1,0 +1,168 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Fourfold.Tests;
+
+/// <summary>The real game in a real window on a display of its own, played with a real mouse and keyboard in canvas coordinates.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private const string SettingsFile = "Fourfold/settings.json";
+
+    private readonly TempFolder dataHome = new();
+    private readonly VirtualDisplay display = new();
+    private readonly (string, string)[] variables;
+    private GameProcess game = null!;
+    private string window = "";
+    private Letterbox letterbox;
+
+    /// <summary>Starts the game and waits for its first picture.</summary>
+    /// <param name="settings">The text of a settings file to start from.</param>
+    /// <param name="variables">More of the game's environment.</param>
+    public RealWindow(string? settings = null, params (string Name, string Value)[] variables)
+    {
+        this.variables = variables;
+        try
+        {
+            if (settings is not null)
+            {
+                dataHome.Write(SettingsFile, settings);
+            }
+
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string SettingsPath => dataHome.PathOf(SettingsFile);
+
+    /// <summary>The settings as they are on disk now; empty before the first save.</summary>
+    public JsonObject Settings => File.Exists(SettingsPath) ? JsonNode.Parse(File.ReadAllText(SettingsPath))!.AsObject() : [];
+
+    public string Errors => string.Join('\n', game.ErrorLines);
+
+    public void Move(float x, float y)
+    {
+        var pixel = ToPixel(x, y);
+        display.Xdotool($"mousemove {pixel.X} {pixel.Y}");
+    }
+
+    /// <summary>Presses and releases at once, usually within one frame.</summary>
+    public void Click(float x, float y, PointerButton button = PointerButton.Primary)
+    {
+        Move(x, y);
+        display.Xdotool($"click {NumberOf(button)}");
+    }
+
+    public void Down(float x, float y, PointerButton button = PointerButton.Primary)
+    {
+        Move(x, y);
+        display.Xdotool($"mousedown {NumberOf(button)}");
+    }
+
+    public void Up(PointerButton button = PointerButton.Primary) => display.Xdotool($"mouseup {NumberOf(button)}");
+
+    public void Tap(Key key) => display.Xdotool($"key {NameOf(key)}");
+
+    public void KeyDown(Key key) => display.Xdotool($"keydown {NameOf(key)}");
+
+    public void KeyUp(Key key) => display.Xdotool($"keyup {NameOf(key)}");
+
+    /// <summary>Gives the window a new size in pixels, no larger than it opened.</summary>
+    public void Resize(int width, int height)
+    {
+        display.Xdotool($"windowsize {window} {width} {height}");
+        Measure();
+    }
+
+    /// <summary>The colour on the screen, as 0xRRGGBB.</summary>
+    public int Pixel(float x, float y)
+    {
+        var pixel = ToPixel(x, y);
+        return display.Pixel(pixel.X, pixel.Y);
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(Patience.Until(condition), $"Gave up waiting for {what}.\n{Errors}");
+
+    /// <summary>Closes the window as a player would, and returns the exit code.</summary>
+    public int Close()
+    {
+        Native.AskToClose(display.Name, nint.Parse(window, CultureInfo.InvariantCulture));
+        return WaitForExit();
+    }
+
+    /// <summary>Returns the exit code of a game that is ending by itself.</summary>
+    public int WaitForExit() => game.WaitForExit();
+
+    /// <summary>Ends the process with no chance to save.</summary>
+    public void Kill() => game.Kill();
+
+    /// <summary>Starts the game again on the same data, killing it first if it still runs.</summary>
+    public void Restart()
+    {
+        Kill();
+        game.Dispose();
+        WaitUntil(() => FindWindow() is null);
+        Start();
+    }
+
+    /// <summary>Waits for a game that restarts itself to show its new window. Exit codes are still those of the old process.</summary>
+    public void FollowRestart()
+    {
+        WaitUntil(() => game.HasExited);
+        WaitUntil(() => FindWindow() is not null);
+        TakeOverWindow();
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        display.Dispose();
+        dataHome.Dispose();
+    }
+
+    private static int NumberOf(PointerButton button) => button == PointerButton.Primary ? 1 : 3;
+
+    private static string NameOf(Key key) => key == Key.Escape ? "Escape" : key.ToString().ToLowerInvariant();
+
+    private void Start()
+    {
+        game = new GameProcess(dataHome.Path, display.Name, variables);
+        WaitUntil(() => game.HasExited || FindWindow() is not null);
+        Assert.False(game.HasExited, $"The game ended as it started.\n{Errors}");
+        TakeOverWindow();
+    }
+
+    private string? FindWindow() => display.TryXdotool($"search --onlyvisible --name ^{GameWindow.Title}$");
+
+    private void TakeOverWindow()
+    {
+        window = FindWindow()!;
+        Measure();
+        WaitUntil(() => Pixel(Screen.Center.X, Screen.Center.Y) != 0, "the first picture");
+
+        // There is no window manager to hand out the keyboard.
+        display.Xdotool($"windowfocus {window}");
+    }
+
+    private void Measure()
+    {
+        var geometry = display.Xdotool($"getwindowgeometry --shell {window}")
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var inWindow = Letterbox.Fit(geometry["WIDTH"], geometry["HEIGHT"]);
+        letterbox = inWindow with { X = inWindow.X + geometry["X"], Y = inWindow.Y + geometry["Y"] };
+    }
+
+    private Vector2Int ToPixel(float x, float y)
+    {
+        var pixel = letterbox.ToPixel(new Vector2(x, y));
+        return new Vector2Int((int)pixel.X, (int)pixel.Y);
+    }
+}

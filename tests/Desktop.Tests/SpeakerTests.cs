@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace Fourfold.Tests;
+
+/// <summary>Listens through SDL's disk driver, which writes what a device would play to a file.</summary>
+public sealed class SpeakerTests : IDisposable
+{
+    private const string Theme = "Music/Theme.mp3";
+    private const string Click = "UI/UISounds/Click.wav";
+
+    private readonly TempFolder folder = new();
+    private readonly StringWriter errors = new();
+    private readonly Speaker speaker;
+
+    public SpeakerTests()
+    {
+        speaker = new Speaker(errors);
+        SetHint("SDL_AUDIO_DRIVER", "disk");
+        SetHint("SDL_AUDIO_FORMAT", "S16");
+        SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", folder.PathOf("heard.raw"));
+        SetHint("SDL_AUDIO_DISK_TIMESCALE", "0.1");
+    }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        errors.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Theme)]
+    [InlineData(Click)]
+    public void ASoundIsHeardAndRunsOut(string name)
+    {
+        var voice = speaker.Play(PathOf(name), 1, loop: false);
+        Assert.True(voice.IsPlaying);
+
+        PlayUntil(() => !voice.IsPlaying);
+
+        Assert.InRange(FinishAndMeasurePeak(), 0.05f, 0.6f);
+        Assert.Empty(errors.ToString());
+    }
+
+    [Fact]
+    public void TheVolumeScalesASound()
+    {
+        var voice = speaker.Play(PathOf(Click), 1, loop: false);
+        voice.Volume = 0.02f;
+
+        PlayUntil(() => !voice.IsPlaying);
+
+        Assert.InRange(FinishAndMeasurePeak(), 0.001f, 0.02f);
+    }
+
+    [Fact]
+    public void ALoopGoesOnUntilItIsStopped()
+    {
+        var voice = speaker.Play(PathOf(Click), 1, loop: true);
+
+        // Many seconds' worth, from a click that lasts a fraction of one.
+        PlayUntil(() => Heard().Count(sample => sample != 0) > 400_000);
+        Assert.True(voice.IsPlaying);
+
+        voice.Stop();
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
+    public void NoDeviceMeansSilence()
+    {
+        SetHint("SDL_AUDIO_DRIVER", "none");
+        var sound = speaker.Play(PathOf(Click), 1, loop: false);
+        var music = speaker.Play(PathOf(Theme), 1, loop: true);
+
+        speaker.Update();
+        speaker.Update();
+
+        Assert.Equal((false, true), (sound.IsPlaying, music.IsPlaying));
+        Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Theory]
+    [InlineData("Bad.wav")]
+    [InlineData("Bad.mp3")]
+    public void AMissingOrDamagedFileIsRefused(string name)
+    {
+        Assert.ThrowsAny<IOException>(() => speaker.Play(folder.PathOf(name), 1, loop: false));
+        Assert.ThrowsAny<IOException>(() => speaker.Play(folder.Write(name, "This is no sound."), 1, loop: false));
+    }
+
+    private static void SetHint(string name, string value) => SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+    private static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "Assets/GameMain", name);
+
+    private void PlayUntil(Func<bool> condition) =>
+        Assert.True(Patience.Until(() =>
+        {
+            speaker.Update();
+            return condition();
+        }));
+
+    private short[] Heard() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder.PathOf("heard.raw"))).ToArray();
+
+    private float FinishAndMeasurePeak()
+    {
+        speaker.Dispose();
+        return Heard().Max() / (float)short.MaxValue;
+    }
+}

@@ -64,7 +64,7 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
         unit.IsPlace = true;
 
         // A block records where its unit is anchored; its own cell is its key.
-        void Write(IDictionary<int, Data_Block> blocks, Vector2Int cell) =>
+        void Write(Dictionary<int, Data_Block> blocks, Vector2Int cell) =>
             blocks.Add(GameUtility.GridCoordToPosIdx(cell), new Data_Block { PosCoord = anchor, UnitID = unit.UnitID });
     }
 
@@ -121,13 +121,13 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
 
     private static bool IsOnBoard(Vector2Int cell) => cell is { X: >= 0, Y: >= 0 } && cell.X < Constant.Area.MaxArea.X && cell.Y < Constant.Area.MaxArea.Y;
 
-    private static IEnumerable<(Data_Unit Unit, Vector2Int Cell)> UnitsOf(IDictionary<int, Data_Block> blocks) =>
+    private static IEnumerable<(Data_Unit Unit, Vector2Int Cell)> UnitsOf(Dictionary<int, Data_Block> blocks) =>
         from block in blocks
         let unit = UnitManager.Instance.GetUnit<Data_Unit>(block.Value.UnitID)
         where unit is not null
         select (unit, GameUtility.GridPosIdxToCoord(block.Key));
 
-    private static void Erase(IDictionary<int, Data_Block> blocks, int unitID)
+    private static void Erase(Dictionary<int, Data_Block> blocks, int unitID)
     {
         foreach (var (index, _) in blocks.Where(block => block.Value.UnitID == unitID).ToList())
         {

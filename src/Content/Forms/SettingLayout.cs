@@ -1,0 +1,58 @@
+using static Fourfold.Engine.Align;
+
+namespace Fourfold.Content;
+
+/// <summary>The settings, and the notice that a change of language brings.</summary>
+public static class SettingLayout
+{
+    public static Node Build()
+    {
+        var page = Pieces.Page("SettingForm");
+        page.Shade(0.75f);
+        var panel = page.Picture("Panel").Sized(920, 720).Box;
+        panel.Text("UI_Settings", 52).At(Top, 0, -76).Sized(800, 72);
+
+        var language = Row("UI_Language", 0).Dropdown("Language").At(Left, 560).Sized(460, 80);
+        var music = Row("UI_Music", 1);
+        var sounds = Row("UI_Sounds", 2);
+        var fullScreen = Row("UI_FullScreen", 3);
+        var close = panel.Button("CloseSettings", Palette.Hero, "UI_Done", sound: UISound.Back).At(Bottom, 0, 88).Sized(280, 88);
+
+        var form = page.Attach(new SettingForm
+        {
+            languageDropdown = language,
+            musicToggle = Switch(music, "Music"),
+            musicSlider = Volume(music, "MusicVolume"),
+            uiSoundToggle = Switch(sounds, "Sounds"),
+            uiSoundSlider = Volume(sounds, "SoundsVolume"),
+            fullScreenToggle = Switch(fullScreen, "FullScreen"),
+        });
+        language.Changed += form.OnLangeuageChanged;
+        form.musicToggle.Changed += form.OnMusicMuteChanged;
+        form.musicSlider.Changed += form.OnMusicVolumeChanged;
+        form.uiSoundToggle.Changed += form.OnUISoundMuteChanged;
+        form.uiSoundSlider.Changed += form.OnUISoundVolumeChanged;
+        form.fullScreenToggle.Changed += form.OnFullScreenChanged;
+        close.Clicked += form.Close;
+        return page;
+
+        Box Row(string key, int index)
+        {
+            var row = panel.Group("Row").At(Top, 0, -190 - index * 105).Sized(800, 90);
+            row.Text(key, 34, align: Left).At(Left, 155).Sized(310, 60);
+            return row;
+        }
+
+        static Toggle Switch(Box row, string name) => row.Toggle(name).At(Left, 362);
+
+        static Slider Volume(Box row, string name) => row.Slider(name).At(Left, 605).Sized(340, 72);
+    }
+
+    public static Node Message()
+    {
+        var page = Pieces.Page("MessageForm");
+        var card = page.Picture("Card", Palette.Gold).At(Top, 0, -100).Sized(640, 108);
+        page.Attach(new MessageForm { message = card.Node.Text(38).Filling(24) });
+        return page;
+    }
+}

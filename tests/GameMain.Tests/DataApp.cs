@@ -1,4 +1,4 @@
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 /// <summary>An application with only the services that settings, tables and texts need.</summary>
 public sealed class DataApp : IDisposable

@@ -1,4 +1,4 @@
-namespace Fourfold.Framework.Tests;
+namespace Fourfold.Tests;
 
 public sealed class LocalizationServiceTests
 {

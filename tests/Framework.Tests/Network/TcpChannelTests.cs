@@ -1,6 +1,6 @@
-using static Fourfold.Framework.Tests.TextProtocol;
+using static Fourfold.Tests.TextProtocol;
 
-namespace Fourfold.Framework.Tests;
+namespace Fourfold.Tests;
 
 public sealed class TcpChannelTests
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Fourfold.Framework.Tests;
+namespace Fourfold.Tests;
 
 /// <summary>A packet that is one line of text.</summary>
 public sealed class TextPacket : Packet

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Fourfold.Framework.Tests;
+namespace Fourfold.Tests;
 
 public sealed class TransferTests
 {

@@ -1,6 +1,6 @@
 using Quorvex.Await;
 
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 public sealed class AwaitedTransferTests
 {

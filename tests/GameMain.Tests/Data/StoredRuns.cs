@@ -1,4 +1,4 @@
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 /// <summary>A run with a placed soldier, an attribute unit in stand-by and a skill unit, as records and as stored text.</summary>
 public static class StoredRuns

@@ -1,6 +1,6 @@
 using static GamePlayNS.DataTableExtension;
 
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 public sealed class CodecTests
 {

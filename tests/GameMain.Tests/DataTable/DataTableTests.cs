@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 public sealed class DataTableTests : IDisposable
 {

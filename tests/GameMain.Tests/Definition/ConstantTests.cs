@@ -1,4 +1,4 @@
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 public sealed class ConstantTests
 {

@@ -1,6 +1,6 @@
 using ProtoBuf;
 
-namespace GamePlayNS.Tests;
+namespace Fourfold.Tests;
 
 public sealed class NetworkChannelHelperTests
 {

@@ -1,0 +1,88 @@
+namespace Fourfold.Harness;
+
+// The player's hands. Everything goes through the engine's input events, and each move is followed by the frames that it needs.
+public sealed partial class TestGame
+{
+    /// <summary>The visible node of that name; the topmost form's if several have it.</summary>
+    public Node? Find(string name) => GameUtility.GetAllChildren<Graphic>(GamePlayController.Instance.Canvas.Node, graphic => graphic.IsLive)
+        .Select(graphic => graphic.Node)
+        .LastOrDefault(node => node.Name == name);
+
+    /// <summary>Whether a control is visible and nothing lies over its centre.</summary>
+    public bool CanClick(string name) => Find(name) is { } control && Loop.Interface.HitTest(control.Position.XY())?.IsWithin(control) == true;
+
+    public void Click(string name) =>
+        Click(CanClick(name) ? Find(name)!.Position.XY() : throw new InvalidOperationException($"The control '{name}' is hidden or covered."));
+
+    public void Click(Vector2 point, long pointerId = PointerEvent.Mouse)
+    {
+        Press(point, pointerId);
+        Release(point, pointerId);
+
+        // For whatever the click has set off: a scene's load, and the form that follows it.
+        Step(2);
+    }
+
+    public void Press(Vector2 point, long pointerId = PointerEvent.Mouse)
+    {
+        App.Input.ReportDown(new PointerEvent(pointerId, point));
+        Step();
+    }
+
+    public void Move(Vector2 point, long pointerId = PointerEvent.Mouse)
+    {
+        App.Input.ReportMove(new PointerEvent(pointerId, point));
+        Step();
+    }
+
+    public void Release(Vector2 point, long pointerId = PointerEvent.Mouse)
+    {
+        Move(point, pointerId);
+        App.Input.ReportUp(new PointerEvent(pointerId, point));
+        Step();
+    }
+
+    public void Tap(Key key)
+    {
+        App.Input.ReportKey(key, isDown: true);
+        App.Input.ReportKey(key, isDown: false);
+        Step();
+    }
+
+    /// <summary>Where the pointer must be for the held unit's anchor to ride over a cell.</summary>
+    public Vector2 PointerOver(Vector2Int cell) => AreaManager.Instance.Grids[cell].Node.Position.XY() + new Vector2(EquipFormManager.HoldOffset, 0);
+
+    /// <summary>Presses a unit on a cell of it that no other unit covers. Returns false, pressing nothing, if it is buried.</summary>
+    public bool TryPickUp(int unitID)
+    {
+        var entity = EquipFormManager.Instance.UnitEntities[unitID];
+        foreach (var cell in AreaManager.GetCells(default, entity.UnitData))
+        {
+            var point = Vector2.Transform(new Vector2(cell.X, -cell.Y) * UnitTemplate.Cell, entity.Node.ToWorld);
+            if (Loop.Interface.HitTest(point)?.IsWithin(entity.Node) == true)
+            {
+                Press(point);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Picks a unit up, turns it and drops it with its anchor on a cell.</summary>
+    public void Drag(int unitID, Vector2Int anchor, ERotateTag? rotation = null)
+    {
+        if (!TryPickUp(unitID))
+        {
+            throw new InvalidOperationException($"The unit {unitID} is covered.");
+        }
+
+        var unit = EquipFormManager.Instance.CurUnitEntity!.UnitData;
+        while (rotation is not null && unit.RotateTag != rotation)
+        {
+            Tap(Key.R);
+        }
+
+        Release(PointerOver(anchor));
+    }
+}

@@ -19,6 +19,18 @@ internal sealed unsafe class Renderer : IDisposable
 
     private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
+    /// <summary>The vertex numbers of two triangles for each quad.</summary>
+    public static int[] QuadIndices(int quadCount)
+    {
+        var indices = new int[quadCount * QuadCorners.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+        }
+
+        return indices;
+    }
+
     public void Present(DrawList list, Letterbox letterbox)
     {
         // Every upload comes first: one between two batches would make SDL send off what it has queued.
@@ -33,11 +45,21 @@ internal sealed unsafe class Renderer : IDisposable
         MakeRoom(list.QuadCount);
         foreach (var batch in list.Batches)
         {
-            Draw(TextureOf(batch), list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+            Draw(TextureOf(batch), list.VerticesOf(batch));
         }
 
         // A frame can be lost while the display changes; the next one takes its place.
         SDL_RenderPresent(renderer);
+    }
+
+    public DeviceTexture TextureOf(Batch batch)
+    {
+        if (!textures.TryGetValue(batch.Texture, out var texture))
+        {
+            textures[batch.Texture] = texture = new DeviceTexture(renderer, batch.Texture);
+        }
+
+        return texture;
     }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
@@ -55,16 +77,6 @@ internal sealed unsafe class Renderer : IDisposable
         return false;
     }
 
-    private DeviceTexture TextureOf(Batch batch)
-    {
-        if (!textures.TryGetValue(batch.Texture, out var texture))
-        {
-            textures[batch.Texture] = texture = new DeviceTexture(renderer, batch.Texture);
-        }
-
-        return texture;
-    }
-
     private void Draw(DeviceTexture texture, ReadOnlySpan<Vertex> vertices)
     {
         bool needsBlending = !texture.IsOpaque || IsFaded(vertices);
@@ -80,15 +92,9 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void MakeRoom(int quadCount)
     {
-        if (indices.Length >= quadCount * QuadCorners.Length)
+        if (indices.Length < quadCount * QuadCorners.Length)
         {
-            return;
-        }
-
-        indices = new int[BitOperations.RoundUpToPowerOf2((uint)quadCount) * QuadCorners.Length];
-        for (int i = 0; i < indices.Length; i++)
-        {
-            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+            indices = QuadIndices((int)BitOperations.RoundUpToPowerOf2((uint)quadCount));
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Fourfold.Desktop;
 /// <summary>What a desktop system gives the application: a folder, a language and a browser.</summary>
 public static class DesktopPlatform
 {
-    private const string FolderName = "Fourfold";
+    internal const string FolderName = "Fourfold";
 
     public static Platform Create(IFont font, IAudioOutput audio) => new()
     {

@@ -37,12 +37,19 @@ internal sealed class WindowLoop(GameLoop loop, GameWindow window, Speaker speak
 
         loop.DrawList.PixelScale = window.Letterbox.Scale;
         loop.Draw();
-        isBooting &= loop.DrawList.QuadCount == 0 && App.Clock.FrameCount < MostBootFrames;
-        if (!isBooting)
+        if (isBooting && loop.DrawList.QuadCount == 0 && App.Clock.FrameCount < MostBootFrames)
         {
-            window.Present(loop.DrawList);
-            FinishFrame(window.RefreshRate * RefreshHeadroom);
+            return;
         }
+
+        window.Present(loop.DrawList);
+        if (isBooting)
+        {
+            isBooting = false;
+            FirstFrameSignal.Send();
+        }
+
+        FinishFrame(window.RefreshRate * RefreshHeadroom);
     }
 
     private void FinishFrame(float frameRate)

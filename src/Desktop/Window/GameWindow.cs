@@ -5,12 +5,13 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Fourfold";
 
+    /// <summary>How much of the display the window takes when it opens.</summary>
+    public const float ShareOfDisplay = 0.9f;
+
     private const string IconAsset = "Assets/GameMain/Sprites/WindowIcon.png";
-    private const float ShareOfDisplay = 0.9f;
     private const float UsualRefreshRate = 60;
 
     private readonly SDL_Window* window;
-    private readonly Renderer renderer;
     private readonly InputReader input;
     private bool isFullScreen;
 
@@ -28,7 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         HostException.ThrowUnless(window is not null, "open a window");
 
         // Choosing a renderer may replace the native window, which would flicker if it were shown already.
-        renderer = new Renderer(window, vsync);
+        Renderer = new Renderer(window, vsync);
         input = new InputReader(this);
         SetIcon(Path.Combine(assetRoot, IconAsset));
         SDL_ShowWindow(window);
@@ -58,6 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    internal Renderer Renderer { get; }
+
     internal Vector2 SizeInPixels { get; private set; }
 
     /// <summary>Pixels for each of the units that the system reports the mouse in.</summary>
@@ -86,11 +89,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows a list that was drawn at the <see cref="Letterbox"/>'s scale.</summary>
-    public void Present(DrawList list) => renderer.Present(list, Letterbox);
+    public void Present(DrawList list) => Renderer.Present(list, Letterbox);
 
     public void Dispose()
     {
-        renderer.Dispose();
+        Renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

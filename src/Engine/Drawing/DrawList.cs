@@ -29,6 +29,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    public ReadOnlySpan<Vertex> VerticesOf(Batch batch) => Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
+
     internal void Clear()
     {
         QuadCount = 0;

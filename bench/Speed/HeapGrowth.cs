@@ -5,6 +5,7 @@ internal static class HeapGrowth
 {
     private const int Runs = 10;
     private const int WavesPerRun = 3;
+    private const int FramesPerDraw = 4;
 
     /// <summary>The live managed heap at the end of the last wave, over that at the end of the first.</summary>
     public static double Measure(LaunchOptions options)
@@ -26,7 +27,7 @@ internal static class HeapGrowth
         return (double)heaps[^1] / heaps[0];
     }
 
-    // In the longest frames that the clock allows, to fit three quarters of an hour into seconds.
+    // In the longest frames that the clock allows, and not all of them drawn, to fit three quarters of an hour into seconds.
     private static void PlayWave(TestGame game)
     {
         game.Click("Equip");
@@ -35,6 +36,7 @@ internal static class HeapGrowth
         while (game.State == EBattleState.Play)
         {
             HeavyRun.Steer();
+            game.Draws = App.Clock.FrameCount % FramesPerDraw == 0;
             game.Step(frameTime: Clock.MaxDelta);
         }
 

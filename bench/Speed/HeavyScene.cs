@@ -49,7 +49,7 @@ internal sealed class HeavyScene : IDisposable
     private static void Reinforce(ICollection side, double missing, Action runSpawnClock)
     {
         // Arriving all at once, they would march as one block.
-        const int MostPerFrame = 4;
+        const int MostPerFrame = 10;
         double wanted = side.Count + Math.Min(missing, MostPerFrame);
         while (side.Count < wanted)
         {

@@ -27,6 +27,23 @@ public class DrawingTests : EngineTest
         Assert.Single(List.Batches[1].Texture.Pending);
     }
 
+    [Theory]
+    [InlineData(1, new float[] { 3, 4 })]
+    [InlineData(0.9f, new float[] { 1, 2, 3, 4 })]
+    public void NothingIsDrawnBeneathACoverUnlessItFades(float alpha, float[] drawn)
+    {
+        var sprite = NewSprite(10);
+        AddView(sprite, 1, y: 0);
+        AddBox(Page, 100, 100).Attach(new Image { Sprite = sprite, Color = Numbered(2) });
+        var form = Page.Add(new Box("Form").Stretch()).Attach(new CanvasGroup { Alpha = alpha }).Box;
+        form.Attach(new Image { Sprite = sprite, Color = Numbered(3), CoversScreen = true });
+        AddBox(form, 100, 100).Attach(new Image { Sprite = sprite, Color = Numbered(4) });
+
+        Game.Step();
+
+        Assert.Equal(drawn, Quads().Select(quad => quad[0].Color.R));
+    }
+
     [Fact]
     public void QuadsAreInPixelsFromTheTopLeft()
     {

@@ -22,6 +22,23 @@ public class PlaceTests : EngineTest
     }
 
     [Fact]
+    public void EachChildFollowsItsOwnParentAfterSiblingsHaveMovedLeftOrGone()
+    {
+        var (first, second) = (Game.Scene.Add(new Node("First")), Game.Scene.Add(new Node("Second")));
+        Node[] children = [.. Enumerable.Range(0, 5).Select(_ => first.Add(new Node("Child")))];
+        Assert.All(children, child => Assert.Equal(0, child.Position.X));
+
+        children[1].LocalPosition = Vector3.UnitX;
+        Assert.Equal(1, children[1].Position.X);
+        second.Add(children[2]);
+        children[3].Destroy();
+        Assert.All(children, child => Assert.Equal(0, child.Position.Y));
+        (first.Position, second.Position) = (new(10, 0, 0), new(20, 0, 0));
+
+        Assert.Equal([10, 11, 20, 0, 10], children.Select(child => child.Position.X));
+    }
+
+    [Fact]
     public void AnchoredBoxesFollowTheirParentsSize()
     {
         var panel = AddBox(Page, 500, 500, 400, 200);

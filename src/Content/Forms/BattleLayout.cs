@@ -101,7 +101,7 @@ public static class BattleLayout
     /// <summary>Added last, so that it covers and blocks everything else.</summary>
     public static Node EndPanel(Box hud, out Button leave)
     {
-        var cover = hud.Shade(1).Node;
+        var cover = hud.Cover().Node;
         cover.Name = "EndPanel";
         cover.Picture(Art.Backdrop("Title"), Color.White.Faded(0.25f)).Filling();
         var panel = cover.Picture("Panel").Sized(760, 620).Box;

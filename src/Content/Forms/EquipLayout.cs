@@ -42,7 +42,7 @@ public static class EquipLayout
     public static (Box Standby, Box Board, Grid Cell, Node FirstCell) Board(Box page, bool showsCoordinates)
     {
         const float Side = 14 * BoardScreen.CellSize;
-        page.Shade(1);
+        page.Cover();
         page.Picture("Well").At(BottomLeft, 1130, 540).Sized(Side + 24, Side + 24);
         page.Text("UI_BoardHint", 22, Palette.Muted).Shadowed().At(BottomLeft, 825, 19).Sized(1600, 32).Lift = 1;
         var tray = page.Picture("Card", Palette.Raised).At(BottomLeft, 316, 265).Sized(580, 454).Box;

@@ -25,6 +25,14 @@ public static class Pieces
         return shade;
     }
 
+    /// <summary>Hides all that lies beneath a page, which then costs nothing to draw.</summary>
+    public static Image Cover(this Box page)
+    {
+        var cover = page.Shade(1);
+        cover.CoversScreen = true;
+        return cover;
+    }
+
     /// <summary>A text that code fills in.</summary>
     public static Label Text(this Node parent, float fontSize, Color? color = null, Vector2? align = null) =>
         parent.Add(new Box("Text")).Attach(new Label { FontSize = fontSize, Color = color ?? Palette.Text, Alignment = align ?? Align.Center });

@@ -65,7 +65,11 @@ public sealed class GameLoop : IDisposable
     private void Paint()
     {
         DrawList.Clear();
-        world.Paint(DrawList);
+        if (!Interface.HidesWorld)
+        {
+            world.Paint(DrawList);
+        }
+
         Interface.Paint(DrawList);
     }
 }

@@ -10,6 +10,12 @@ public partial class Node
     // While a node is stale, so is everything below it.
     private bool isPlaceStale = true;
 
+    // A chain of the children that have settled since this node last moved. They alone need telling when it moves again,
+    // which spares a walking unit the visit to its dozens of idle bullets and numbers.
+    private Node? firstDependent;
+    private Node? nextDependent;
+    private bool isDependent;
+
     public Vector3 LocalPosition
     {
         get => offset + Origin.WithZ();
@@ -91,10 +97,20 @@ public partial class Node
         }
 
         isPlaceStale = true;
-        foreach (var child in children)
+        ReleaseDependents();
+    }
+
+    private void ReleaseDependents()
+    {
+        for (var child = firstDependent; child is not null;)
         {
             child.InvalidatePlace();
+            var next = child.nextDependent;
+            (child.nextDependent, child.isDependent) = (null, false);
+            child = next;
         }
+
+        firstDependent = null;
     }
 
     private void SettlePlace()
@@ -117,6 +133,10 @@ public partial class Node
         {
             toWorld *= Parent.ToWorld;
             worldZ += Parent.worldZ;
+            if (!isDependent)
+            {
+                (nextDependent, Parent.firstDependent, isDependent) = (Parent.firstDependent, this, true);
+            }
         }
 
         isPlaceStale = false;

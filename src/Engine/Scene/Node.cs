@@ -63,7 +63,7 @@ public partial class Node(string name)
             throw new InvalidOperationException($"'{child.Name}' cannot hang under itself.");
         }
 
-        child.Parent?.children.Remove(child);
+        child.Parent?.Remove(child);
         child.Parent = this;
         children.Add(child);
         child.InvalidatePlace();
@@ -153,7 +153,7 @@ public partial class Node(string name)
         }
 
         IsDestroyed = true;
-        Parent?.children.Remove(this);
+        Parent?.Remove(this);
         Parent = null;
         RefreshLife();
         while (children.Count > 0)
@@ -170,6 +170,12 @@ public partial class Node(string name)
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal static Node NewRoot() => new("Stage") { IsLive = true };
+
+    private void Remove(Node child)
+    {
+        children.Remove(child);
+        ReleaseDependents();
+    }
 
     // All flags are settled before any message is sent, so a message may change the tree as it likes.
     private void RefreshLife()

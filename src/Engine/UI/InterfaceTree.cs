@@ -5,6 +5,10 @@ public sealed class InterfaceTree
 {
     private readonly List<Entry> entries = [];
 
+    internal bool HidesWorld => TopmostCover >= 0;
+
+    private int TopmostCover => entries.FindLastIndex(static entry => entry.Graphic.CoversScreen && entry.Color.A >= 1);
+
     /// <summary>The node whose graphic catches the pointer at that point of the screen.</summary>
     public Node? HitTest(Vector2 screenPoint)
     {
@@ -31,11 +35,11 @@ public sealed class InterfaceTree
 
     internal void Paint(DrawList list)
     {
-        foreach (var (graphic, style) in entries)
+        for (int i = Math.Max(0, TopmostCover); i < entries.Count; i++)
         {
-            if (graphic.Color.Faded(style.Alpha) is { A: > 0 } color)
+            if (entries[i].Color is { A: > 0 } color)
             {
-                graphic.Paint(list, color);
+                entries[i].Graphic.Paint(list, color);
             }
         }
     }
@@ -89,5 +93,8 @@ public sealed class InterfaceTree
     /// <summary>What a node inherits from the canvases and groups above it.</summary>
     private readonly record struct Style(int Order, float Alpha, bool CatchesPointer);
 
-    private readonly record struct Entry(Graphic Graphic, Style Style);
+    private readonly record struct Entry(Graphic Graphic, Style Style)
+    {
+        public Color Color => Graphic.Color.Faded(Style.Alpha);
+    }
 }

@@ -1,14 +1,13 @@
-using System.Runtime.InteropServices;
-
 namespace Fourfold.Engine;
 
 /// <summary>Sorts the live world graphics and draws them through the camera.</summary>
 internal sealed class WorldPainter
 {
-    private const int SlotBits = 18;
+    private const int SlotBits = 20;
 
     // Order, height, x and the graphic's slot packed into one number, which sorts far faster than objects do.
-    private readonly List<long> keys = [];
+    private ulong[] keys = [];
+    private ulong[] scratch = [];
 
     public void Paint(DrawList list)
     {
@@ -18,23 +17,28 @@ internal sealed class WorldPainter
         }
 
         var graphics = App.Stage.WorldGraphics;
-        keys.Clear();
+        if (keys.Length < graphics.Count)
+        {
+            (keys, scratch) = (new ulong[graphics.Capacity], new ulong[graphics.Capacity]);
+        }
+
         for (int slot = 0; slot < graphics.Count; slot++)
         {
             var graphic = graphics[slot];
             var position = (graphic.SortsWith ?? graphic.Node).Position;
-            long place = (long)graphic.Order << 28 | Rank(-position.Y) << 14 | Rank(position.X);
-            keys.Add(place << SlotBits | (uint)slot);
+            ulong place = (ulong)(graphic.Order - short.MinValue) << 28 | Rank(-position.Y) << 14 | Rank(position.X);
+            keys[slot] = place << SlotBits | (uint)slot;
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort();
+        var sorted = keys.AsSpan(0, graphics.Count);
+        RadixSort.Sort(sorted, scratch, SlotBits);
         var worldToScreen = camera.WorldToScreen;
-        foreach (long key in keys)
+        foreach (ulong key in sorted)
         {
             graphics[(int)(key & ((1 << SlotBits) - 1))].Paint(list, worldToScreen);
         }
     }
 
     /// <summary>A coordinate in whole canvas units, as 14 bits.</summary>
-    private static long Rank(float coordinate) => (long)Math.Clamp(coordinate * Screen.WorldScale + 8192, 0, 16383);
+    private static ulong Rank(float coordinate) => (uint)Math.Clamp(coordinate * Screen.WorldScale + 8192, 0, 16383);
 }

@@ -19,6 +19,7 @@ public sealed class BattleForm : BattleScreen
 
     private const float WarningTime = 3;
 
+    private readonly FractionText expFraction = new();
     private double? shownTenths;
     private int? shownWave;
 
@@ -68,7 +69,7 @@ public sealed class BattleForm : BattleScreen
     public void RefreshHeroExp()
     {
         int needed = BattleHeroManager.Instance.NextUpgradeExp;
-        expText.Text = Fraction(Hero.CurExp, needed);
+        expText.Text = expFraction.Of(Hero.CurExp, needed);
         expProcess.FillAmount = (float)Hero.CurExp / needed;
     }
 

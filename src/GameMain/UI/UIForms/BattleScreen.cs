@@ -14,6 +14,8 @@ public abstract class BattleScreen : GuiForm
     /// <summary>The end panel. It covers the rest of the screen.</summary>
     public required Node endBattleGO;
 
+    private readonly FractionText hpFraction = new();
+
     protected static BattleManager Battle => BattleManager.Instance;
 
     protected static Data_BattleHero Hero => BattleHeroManager.Instance.BattleHeroData;
@@ -29,7 +31,7 @@ public abstract class BattleScreen : GuiForm
     /// <summary>Also the only place where a lost run is noticed.</summary>
     public void RefreshHeroHP()
     {
-        hpText.Text = Fraction(Hero.CurHP, Hero.HP);
+        hpText.Text = hpFraction.Of(Hero.CurHP, Hero.HP);
         hpProcess.FillAmount = (float)Hero.CurHP / Hero.HP;
         if (Hero.CurHP <= 0 && Battle.BattleState != EBattleState.End)
         {
@@ -55,8 +57,6 @@ public abstract class BattleScreen : GuiForm
     }
 
     public void OnRefreshInBattle(object? sender, RefreshInBattleEventArgs e) => soliderProcess.InitSoliders();
-
-    protected static string Fraction(int part, int whole) => $"{part.ToText()}/{whole.ToText()}";
 
     protected virtual void OnDefeat() => ShowEndBattle();
 

@@ -15,13 +15,14 @@ public interface IDamageColors
 public static class DamageValueLook
 {
     private const float CritScale = 1.3f;
+    private const int MostKept = 2000;
 
-    public static string Text(this DamageValueData number) => number.DamageValue switch
-    {
-        0 => "MISS",
-        > 0 => "+" + number.DamageValue.ToText(),
-        _ => (-(long)number.DamageValue).ToText(),
-    };
+    // A crowded field shows a thousand numbers a second, and the same few again and again.
+    private static readonly string?[] KeptTexts = new string?[2 * MostKept + 1];
+
+    public static string Text(this DamageValueData number) => number.DamageValue is var value and >= -MostKept and <= MostKept
+        ? KeptTexts[MostKept + value] ??= TextOf(value)
+        : TextOf(number.DamageValue);
 
     public static Color ColorFrom(this DamageValueData number, IDamageColors colors) => number.Color ?? number switch
     {
@@ -31,4 +32,11 @@ public static class DamageValueLook
     };
 
     public static Vector2 Scale(this DamageValueData number) => new(number.IsCrit ? CritScale : 1);
+
+    private static string TextOf(int value) => value switch
+    {
+        0 => "MISS",
+        > 0 => "+" + value.ToText(),
+        _ => (-(long)value).ToText(),
+    };
 }

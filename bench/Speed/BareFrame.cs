@@ -7,12 +7,11 @@ namespace Fourfold.Bench;
 internal sealed unsafe class BareFrame
 {
     private readonly List<(nint Texture, Vertex[] Vertices, int[] Indices)> batches = [];
-    private SDL_Renderer* renderer;
+    private readonly SDL_Renderer* renderer;
 
     /// <summary>Works everything out beforehand, from a list that <paramref name="owner"/> has just presented.</summary>
-    public void Load(DrawList list, Renderer owner)
+    public BareFrame(DrawList list, Renderer owner)
     {
-        batches.Clear();
         foreach (var batch in list.Batches)
         {
             var texture = owner.TextureOf(batch).Handle;

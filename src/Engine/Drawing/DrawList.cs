@@ -29,6 +29,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>For the thousands of short texts in a crowded world: arranging one again is quicker than fetching its own block from memory.</summary>
+    internal TextBlock SharedText { get; } = new();
+
     public ReadOnlySpan<Vertex> VerticesOf(Batch batch) => Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
 
     internal void Clear()

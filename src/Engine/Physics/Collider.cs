@@ -11,9 +11,7 @@ public sealed class Collider : Component
 
     public bool IsTrigger { get; init; }
 
-    internal TurnedBox Shape { get; private set; }
-
-    internal void Measure() => Shape = new TurnedBox(Node.ToWorld, Size);
+    internal TurnedBox Measure() => new(Node.ToWorld, Size);
 
     internal void BeginContacts()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fourfold.Engine;
 
 /// <summary>Tells triggers which colliders have entered them. Nothing here moves anything.</summary>
@@ -8,6 +10,9 @@ public sealed class Physics
     private readonly List<Collider> triggers = [];
     private readonly List<Collider> bodies = [];
     private readonly List<(Collider Trigger, Collider Body)> entered = [];
+
+    // Every trigger is tested against all of these, so they lie side by side in memory.
+    private readonly List<TurnedBox> bodyShapes = [];
     private long lastStay;
 
     /// <summary>True to step once a frame; false leaves <see cref="Step"/> to a script.</summary>
@@ -35,9 +40,10 @@ public sealed class Physics
             return;
         }
 
+        bodyShapes.Clear();
         foreach (var body in bodies)
         {
-            body.Measure();
+            bodyShapes.Add(body.Measure());
         }
 
         foreach (var trigger in triggers)
@@ -68,11 +74,13 @@ public sealed class Physics
 
     private void FindNewContacts(Collider trigger)
     {
-        trigger.Measure();
+        var shape = trigger.Measure();
+        var shapes = CollectionsMarshal.AsSpan(bodyShapes);
         trigger.BeginContacts();
-        foreach (var body in bodies)
+        for (int i = 0; i < shapes.Length; i++)
         {
-            if (trigger.Shape.Overlaps(body.Shape)
+            if (shape.Overlaps(shapes[i])
+                && bodies[i] is var body
                 && touchingLayers.Contains((trigger.Node.Layer, body.Node.Layer))
                 && trigger.NoteContact(body))
             {

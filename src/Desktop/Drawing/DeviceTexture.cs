@@ -18,11 +18,11 @@ internal sealed unsafe class DeviceTexture
     /// <summary>True while nothing translucent has been put in, as with a backdrop.</summary>
     public bool IsOpaque { get; private set; } = true;
 
-    public void UploadPending()
+    public void UploadPending(PatchDecoder decoder)
     {
         while (source.Pending.TryDequeue(out var patch))
         {
-            using var pixels = PatchPixels.Of(patch);
+            using var pixels = decoder.Decode(patch);
             IsOpaque &= pixels.IsOpaque;
             var area = new SDL_Rect { x = patch.X - Patch.Gutter, y = patch.Y - Patch.Gutter, w = pixels.Width, h = pixels.Height };
             fixed (Color32* first = pixels.Pixels)

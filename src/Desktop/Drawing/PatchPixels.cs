@@ -25,16 +25,7 @@ internal readonly struct PatchPixels : IDisposable
 
     public Span<Color32> Pixels => buffer.AsSpan(0, Width * Height);
 
-    public static PatchPixels Of(Patch patch) => patch switch
-    {
-        GlyphPatch glyph => Of(glyph.Glyph),
-        PicturePatch picture => Of(picture.Picture),
-        _ => throw new ArgumentOutOfRangeException(nameof(patch)),
-    };
-
-    public void Dispose() => ArrayPool<Color32>.Shared.Return(buffer);
-
-    private static PatchPixels Of(GlyphBitmap glyph)
+    public static PatchPixels Of(GlyphBitmap glyph)
     {
         var patch = new PatchPixels(glyph.Width, glyph.Height);
         var ink = new Color32(byte.MaxValue, byte.MaxValue, byte.MaxValue, 0);
@@ -51,7 +42,7 @@ internal readonly struct PatchPixels : IDisposable
         return patch;
     }
 
-    private static PatchPixels Of(Picture picture)
+    public static PatchPixels Of(Picture picture)
     {
         using var image = new PngImage(picture.Path);
         var patch = new PatchPixels(picture.Width, picture.Height);
@@ -66,6 +57,8 @@ internal readonly struct PatchPixels : IDisposable
 
         return patch with { IsOpaque = patch.BleedColors() };
     }
+
+    public void Dispose() => ArrayPool<Color32>.Shared.Return(buffer);
 
     /// <summary>
     /// Gives each clear pixel its most solid neighbour's colour, which filtering would otherwise mix with black into a fringe.

@@ -4,11 +4,13 @@ namespace Fourfold.Desktop;
 internal sealed unsafe class Renderer : IDisposable
 {
     private readonly SDL_Renderer* renderer;
+    private readonly PatchDecoder decoder;
     private readonly Dictionary<Texture, DeviceTexture> textures = [];
     private int[] indices = [];
 
-    public Renderer(SDL_Window* window, bool vsync)
+    public Renderer(SDL_Window* window, PatchDecoder decoder, bool vsync)
     {
+        this.decoder = decoder;
         renderer = SDL_CreateRenderer(window, (byte*)null);
         HostException.ThrowUnless(renderer is not null, "draw in its window");
 
@@ -36,7 +38,7 @@ internal sealed unsafe class Renderer : IDisposable
         // Every upload comes first: one between two batches would make SDL send off what it has queued.
         foreach (var batch in list.Batches)
         {
-            TextureOf(batch).UploadPending();
+            TextureOf(batch).UploadPending(decoder);
         }
 
         var viewport = new SDL_Rect { x = letterbox.X, y = letterbox.Y, w = letterbox.Width, h = letterbox.Height };

@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const float ShareOfDisplay = 0.9f;
 
     private const string IconAsset = "Assets/GameMain/Sprites/WindowIcon.png";
+    private const string BackdropFolder = "Assets/GameMain/Sprites/Backdrops";
     private const float UsualRefreshRate = 60;
 
     private readonly SDL_Window* window;
@@ -22,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
         InputReader.Configure();
         HostException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
 
+        var decoder = new PatchDecoder();
+        decoder.BeginFolder(Path.Combine(assetRoot, BackdropFolder));
+
         var size = OpeningSize();
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -29,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         HostException.ThrowUnless(window is not null, "open a window");
 
         // Choosing a renderer may replace the native window, which would flicker if it were shown already.
-        Renderer = new Renderer(window, vsync);
+        Renderer = new Renderer(window, decoder, vsync);
         input = new InputReader(this);
         SetIcon(Path.Combine(assetRoot, IconAsset));
         SDL_ShowWindow(window);

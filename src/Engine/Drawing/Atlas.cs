@@ -3,11 +3,13 @@ namespace Fourfold.Engine;
 /// <summary>Packs pictures and glyphs into one texture as they are first drawn, so that a frame is a batch or two.</summary>
 public sealed class Atlas
 {
-    private const int Side = 4096;
+    // About four times what all pictures take. A larger texture is slow to create where drawing is done in software.
+    private const int Width = 4096;
+    private const int Height = 2048;
     private const int LargestSharedSide = 1536;
     private const int ShelfStep = 16;
 
-    private readonly Texture shared = new(Side, Side);
+    private readonly Texture shared = new(Width, Height);
     private readonly Dictionary<(int CodePoint, int Size), PlacedGlyph> glyphs = [];
     private readonly List<Picture> pictures = [];
 
@@ -76,9 +78,9 @@ public sealed class Atlas
     {
         width += 2 * Patch.Gutter;
         int shelfHeight = (height + 2 * Patch.Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
+        if (!shelves.TryGetValue(shelfHeight, out var free) || free.X + width > Width)
         {
-            if (usedHeight + shelfHeight > Side)
+            if (usedHeight + shelfHeight > Height)
             {
                 IsFull = true;
                 return null;

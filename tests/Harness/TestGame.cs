@@ -44,7 +44,7 @@ public sealed partial class TestGame : IDisposable
     public JsonObject Settings => JsonNode.Parse(File.ReadAllText(SettingsPath))!.AsObject();
 
     /// <summary>The run as it is on disk.</summary>
-    public Data_GamePlay StoredRun => new GameJsonHelper().ToObject<Data_Game>((string)Settings[Constant.Game.GameDataKey]!)!.User.CurGamePlayData;
+    public Data_GamePlay StoredRun => PreparedRun.ReadFrom(Settings);
 
     /// <summary>The run as it is in memory.</summary>
     public Data_GamePlay Run => GamePlayManager.Instance.GamePlayData;

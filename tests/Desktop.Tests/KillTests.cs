@@ -4,7 +4,7 @@ public class KillTests
 {
     private const int Kills = 3;
     private const float SliderLeft = 1000;
-    private const float SliderY = 605;
+    private const float SliderY = 588;
 
     [Fact]
     public async Task AKillInTheMiddleOfSavingLeavesAWholeFileWithTheRun()

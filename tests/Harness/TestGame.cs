@@ -25,7 +25,7 @@ public sealed partial class TestGame : IDisposable
             File.WriteAllText(SettingsPath, options.Settings);
         }
 
-        Boot();
+        DisposedIfFailing(Boot);
     }
 
     public GameLoop Loop { get; private set; } = null!;
@@ -60,8 +60,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Continue(PreparedRun run, LaunchOptions? options = null)
     {
         var game = Launch((options ?? new LaunchOptions()) with { Settings = run.ToSettings() });
-        game.Click("Continue");
-        return game;
+        return game.DisposedIfFailing(() => game.Click("Continue"));
     }
 
     /// <summary>The open form of that class.</summary>
@@ -111,6 +110,21 @@ public sealed partial class TestGame : IDisposable
         Loop.Dispose();
         Errors.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>A game that its test never receives would keep the thread's context, and fail the tests that follow.</summary>
+    private TestGame DisposedIfFailing(Action setUp)
+    {
+        try
+        {
+            setUp();
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     private void Boot()

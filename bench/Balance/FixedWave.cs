@@ -4,7 +4,7 @@ namespace Fourfold.Bench.Balance;
 internal static class FixedWave
 {
     /// <summary>As the screen counts it. One soldier unit is outmatched here, so whatever helps it shows.</summary>
-    public const int Number = 6;
+    public const int Number = 5;
 
     // The hero can't fall, and is hurt from the start so that all healing counts.
     private const int HeroHealth = 100_000;

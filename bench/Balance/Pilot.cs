@@ -3,8 +3,9 @@ namespace Fourfold.Bench.Balance;
 /// <summary>Plays a wave with the stick, keeping the hero level with the nearest enemy that no soldier is on its way to.</summary>
 internal sealed class Pilot(TestGame game, PlayStyle style, Random random)
 {
-    /// <summary>How far from its end of the field the hero stands.</summary>
-    private const float Margin = 1;
+    // How far from an end of the field the hero stands. At the far one it needs room to see an enemy coming.
+    private const float LineMargin = 1;
+    private const float EdgeMargin = 2;
 
     /// <summary>An enemy this near the line will cross it before an arrow from the far edge can catch up.</summary>
     private const float ArrowShortfall = 5;
@@ -28,15 +29,13 @@ internal sealed class Pilot(TestGame game, PlayStyle style, Random random)
         var stick = game.Form<BattleForm>().joystick;
         var centre = stick.Node.Position.XY();
         bool shootsBack = MostSolidersShootBack();
-        float post = shootsBack ? FarEdge - Margin : HeroLine + Margin;
+        float post = shootsBack ? FarEdge - EdgeMargin : HeroLine + LineMargin;
         game.Press(centre);
         while (game.State == EBattleState.Play)
         {
             var hero = BattleHeroManager.Instance.BattleHeroEntity!.Position;
-            var way = new Vector2(post, FindThreat(hero, shootsBack) ?? hero.Y) - hero.XY();
-
-            // Just enough tilt to arrive by the next look; the stick itself limits the speed.
-            game.Move(centre + way / (BattleHeroManager.MoveSpeed * reactionTime) * stick.maxRadius);
+            var goal = new Vector2(post, FindThreat(hero, shootsBack) ?? hero.Y);
+            game.Move(centre + Footwork.Towards(goal, hero.XY(), reactionTime) * stick.maxRadius);
             game.RunFor(reactionTime - TestGame.FrameTime);
         }
 

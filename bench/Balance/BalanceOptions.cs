@@ -10,7 +10,7 @@ internal sealed record BalanceOptions(int Seeds, int Workers, string? Only)
     /// <summary>Null if the arguments don't follow <see cref="Usage"/>.</summary>
     public static BalanceOptions? Parse(string[] args) => args switch
     {
-        [] => new(Seeds: 20, Environment.ProcessorCount, Only: null),
+        [] => new(Seeds: 40, Environment.ProcessorCount, Only: null),
         [.. var rest, "--seeds", var text] when Number(text) is >= 2 and var seeds && Parse(rest) is { } options => options with { Seeds = seeds },
         [.. var rest, "--workers", var text] when Number(text) is >= 1 and var count && Parse(rest) is { } options => options with { Workers = count },
         [.. var rest, "--only", ("runs" or "supports" or "soldiers") and var section] when Parse(rest) is { } options => options with { Only = section },

@@ -3,9 +3,8 @@ namespace Fourfold.Bench.Balance;
 /// <summary>Plays a wave with the stick, keeping the hero level with the nearest enemy that no soldier is on its way to.</summary>
 internal sealed class Pilot(TestGame game, PlayStyle style, Random random)
 {
-    // How far from an end of the field the hero stands. At the far one it needs room to see an enemy coming.
-    private const float LineMargin = 1;
-    private const float EdgeMargin = 2;
+    /// <summary>How far from its end of the field the hero stands: just out of reach of an enemy that appears at the far edge.</summary>
+    private const float Margin = 0.8f;
 
     /// <summary>An enemy this near the line will cross it before an arrow from the far edge can catch up.</summary>
     private const float ArrowShortfall = 5;
@@ -28,8 +27,11 @@ internal sealed class Pilot(TestGame game, PlayStyle style, Random random)
 
         var stick = game.Form<BattleForm>().joystick;
         var centre = stick.Node.Position.XY();
-        bool shootsBack = MostSolidersShootBack();
-        float post = shootsBack ? FarEdge - EdgeMargin : HeroLine + LineMargin;
+
+        // The front is dangerous, so it is only worth going there once the line has failed to hold.
+        var health = game.Run.BattleData.BattleHeroData;
+        bool shootsBack = health.CurHP < health.HP && MostSolidersShootBack();
+        float post = shootsBack ? FarEdge - Margin : HeroLine + Margin;
         game.Press(centre);
         while (game.State == EBattleState.Play)
         {

@@ -6,7 +6,7 @@ internal static class SoliderComparison
     private const int ColumnWidth = 14;
 
     private static readonly EAtrb[] Atrbs = [EAtrb.HP, EAtrb.Attack];
-    private static readonly ESkillID[] Skills = [ESkillID.BulletEachTime, ESkillID.DodgeRecoverHeroHP, ESkillID.ArriveBullet];
+    private static readonly ESkillID[] Skills = [ESkillID.BulletEachTime, ESkillID.DeadColDamage, ESkillID.DodgeRecoverHeroHP, ESkillID.ArriveBullet];
 
     public static Goal[] Measure(Workers workers, Roster roster)
     {

@@ -9,10 +9,10 @@ public sealed partial class TestGame
         .LastOrDefault(node => node.Name == name);
 
     /// <summary>Whether a control is visible and nothing lies over its centre.</summary>
-    public bool CanClick(string name) => Find(name) is { } control && Loop.Interface.HitTest(control.Position.XY())?.IsWithin(control) == true;
+    public bool CanClick(string name) => Find(name) is { } control && Loop.Interface.HitTest(CenterOf(control))?.IsWithin(control) == true;
 
     public void Click(string name) =>
-        Click(CanClick(name) ? Find(name)!.Position.XY() : throw new InvalidOperationException($"The control '{name}' is hidden or covered."));
+        Click(CanClick(name) ? CenterOf(Find(name)!) : throw new InvalidOperationException($"The control '{name}' is hidden or covered."));
 
     public void Click(Vector2 point, long pointerId = PointerEvent.Mouse)
     {
@@ -85,4 +85,7 @@ public sealed partial class TestGame
 
         Release(PointerOver(anchor));
     }
+
+    // Not the position: the pivot of a row in a list lies on its edge.
+    private static Vector2 CenterOf(Node control) => Vector2.Transform(((Box)control).Rect.Center, control.ToWorld);
 }

@@ -75,7 +75,7 @@ public static class FigureTemplates
     }
 
     private static WorldLabel Label(Node parent, string name, float height = 0) =>
-        Raised(parent, new Node(name), height).Attach(new WorldLabel { FontSize = 26, Order = Orders.Numbers });
+        Raised(parent, new Node(name), height).Attach(new WorldLabel { FontSize = 24, Order = Orders.Numbers });
 
     private static DamageValueCollection Numbers(Node root, int count, Color normalColor, float height)
     {

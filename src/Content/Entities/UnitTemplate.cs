@@ -53,7 +53,7 @@ public static class UnitTemplate
         return box;
     }
 
-    /// <summary>A note that floats above the unit, clear of the cells that can touch it, and stays on the screen.</summary>
+    /// <summary>A note that floats near the unit, clear of its cells, and stays on the screen.</summary>
     private static Label BonusText(Box root)
     {
         const float Margin = 22;
@@ -64,11 +64,18 @@ public static class UnitTemplate
         text.Node.Attach(new Follow(() =>
         {
             var half = (text.Box.Size / 2 + new Vector2(Margin)) * root.LocalScale;
-            var anchor = root.Position.XY();
-            float clearance = 2.6f * BoardScreen.CellSize + half.Y;
-            float y = anchor.Y + clearance + half.Y <= Screen.Height ? anchor.Y + clearance : anchor.Y - clearance;
-            text.Node.Position = Vector2.Clamp(anchor with { Y = y }, half, Screen.Size - half).WithZ();
+            text.Node.Position = Vector2.Clamp(NotePosition(root.Position.XY(), half), half, Screen.Size - half).WithZ();
         }));
         return text;
+    }
+
+    /// <summary>Above the unit where there is room; otherwise beside it, towards the middle of the board.</summary>
+    private static Vector2 NotePosition(Vector2 anchor, Vector2 halfSize)
+    {
+        const float BoardCenter = 1130;
+        var clearance = new Vector2(2.6f * BoardScreen.CellSize) + halfSize;
+        return anchor.Y + clearance.Y + halfSize.Y <= Screen.Height
+            ? anchor with { Y = anchor.Y + clearance.Y }
+            : anchor with { X = anchor.X + (anchor.X < BoardCenter ? clearance.X : -clearance.X) };
     }
 }

@@ -9,14 +9,14 @@ public static class BattleLayout
     {
         var hud = Pieces.Page("BattleForm");
         var health = Meter(hud, "Heart", Palette.Health, -46);
-        var experience = Meter(hud, "Gem", Palette.Gold, -98);
+        var experience = Meter(hud, "Gem", Palette.Experience, -98);
 
         var clock = hud.Picture("Panel").At(Top, 0, -68).Sized(520, 100).Box;
         clock.Picture("IconFlag", Palette.Muted).At(Left, 56).Sized(40, 40);
         clock.Picture("IconClock", Palette.Muted).At(Left, 326).Sized(40, 40);
         var difficulty = hud.Picture("Panel").At(TopRight, -150, -68).Sized(220, 80).Box;
 
-        var stick = hud.Picture("StickBase").At(BottomLeft, 150, 132);
+        var stick = hud.Picture("StickBase").At(BottomLeft, 136, 104).Sized(188, 188);
         stick.CatchesPointer = true;
         stick.Node.Name = "Joystick";
         hud.Text("UI_MoveHint", 24, Palette.Muted).At(BottomLeft, 810, 30).Sized(1020, 36);
@@ -35,7 +35,7 @@ public static class BattleLayout
             timerText = clock.Text(40, align: Left).At(Left, 426).Sized(136, 60),
             timerText2 = hud.Text(110, Palette.Gold).Shadowed().At(Top, 0, -220).Sized(400, 150),
             diffText = difficulty.Text(32, Palette.Muted).Filling(16),
-            joystick = stick.Node.Attach(new Joystick { handle = stick.Node.Picture("StickKnob").Box, maxRadius = 76 }),
+            joystick = stick.Node.Attach(new Joystick { handle = stick.Node.Picture("StickKnob").Sized(84, 84).Box, maxRadius = 60 }),
             soliderProcess = SpawnBar(hud),
             battleText = caption,
             equipGO = equip.Node,
@@ -75,8 +75,13 @@ public static class BattleLayout
 
     public static Button EquipButton(Box hud) => hud.Button("Equip", Palette.Gold, "UI_Equip", "IconBoard").At(BottomRight, -440, 80).Sized(260, 104);
 
-    /// <summary>A count on the corner of a button.</summary>
-    public static Label Badge(Node button) => button.Picture("Pill", Palette.Health).At(TopRight, -22, -2).Sized(72, 44).Node.Text(28).Filling(3);
+    /// <summary>The count of pending rewards on the corner of a button. It calls for attention only while there are some.</summary>
+    public static Label Badge(Node button)
+    {
+        var pill = button.Picture("Pill").At(TopRight, -30, -2).Sized(72, 44);
+        pill.Node.Attach(new Follow(() => pill.Color = BattleHeroManager.Instance.BattleHeroData.Rewards.Count > 0 ? Palette.Health : Palette.Raised));
+        return pill.Node.Text(28).Filling(3);
+    }
 
     public static SoliderProcess SpawnBar(Box hud)
     {

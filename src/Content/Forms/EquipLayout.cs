@@ -44,8 +44,8 @@ public static class EquipLayout
         const float Side = 14 * BoardScreen.CellSize;
         page.Shade(1);
         page.Picture("Well").At(BottomLeft, 1130, 540).Sized(Side + 24, Side + 24);
-        page.Text("UI_BoardHint", 22, Palette.Muted).At(BottomLeft, 960, 19).Sized(1840, 32);
-        var tray = page.Picture("Well").At(BottomLeft, 316, 265).Sized(580, 454).Box;
+        page.Text("UI_BoardHint", 22, Palette.Muted).Shadowed().At(BottomLeft, 825, 19).Sized(1600, 32).Lift = 1;
+        var tray = page.Picture("Card", Palette.Raised).At(BottomLeft, 316, 265).Sized(580, 454).Box;
         tray.Text("UI_Standby", 28, Palette.Muted.Faded(0.7f)).At(Top, 0, -38).Sized(520, 40);
 
         // Units that lie near the rim of the stand-by area reach over the board, and must not slip under its cells.

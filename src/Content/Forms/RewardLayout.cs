@@ -11,7 +11,7 @@ public static class RewardLayout
     {
         var holder = page.Group("RewardPanel");
         holder.Attach(new Canvas { OverrideSorting = true, SortingOrder = 30 });
-        var panel = holder.Shade(0.93f).At(Left, Width / 2).Sized(Width, Screen.Height).Box;
+        var panel = holder.Shade(1).At(Left, Width / 2).Sized(Width, Screen.Height).Box;
         var heading = panel.Text("UI_ChooseReward", 54).At(Top, 0, -110).Sized(1200, 80);
         seeBoard = panel.Button("SeeBoard", Palette.Raised, "UI_SeeBoard", "IconBoard").At(Bottom, 0, 110).Sized(380, 92);
         return holder.Attach(new RewardPanel
@@ -34,7 +34,7 @@ public static class RewardLayout
         {
             name = card.Text(42).At(Top, 0, -100).Sized(390, 60),
             unitEntityPos = card.Add(new Box("Preview")).At(Top, 0, -225),
-            desc = card.Text(28, align: Top).Wrapping().At(Bottom, 0, 172).Sized(380, 270),
+            desc = card.Text(29, align: Top).Wrapping().At(Bottom, 0, 176).Sized(386, 286),
         });
         button.Clicked += item.AcquireReward;
         card.Attach(new Follow(() =>

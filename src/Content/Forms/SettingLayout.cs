@@ -8,15 +8,15 @@ public static class SettingLayout
     public static Node Build()
     {
         var page = Pieces.Page("SettingForm");
-        page.Shade(0.75f);
-        var panel = page.Picture("Panel").Sized(920, 720).Box;
-        panel.Text("UI_Settings", 52).At(Top, 0, -76).Sized(800, 72);
+        page.Shade(0.85f);
+        var panel = page.Picture("Panel").At(Center, 0, -20).Sized(980, 820).Box;
+        panel.Text("UI_Settings", 52).At(Top, 0, -92).Sized(800, 72);
 
         var language = Row("UI_Language", 0).Dropdown("Language").At(Left, 560).Sized(460, 80);
         var music = Row("UI_Music", 1);
         var sounds = Row("UI_Sounds", 2);
         var fullScreen = Row("UI_FullScreen", 3);
-        var close = panel.Button("CloseSettings", Palette.Hero, "UI_Done", sound: UISound.Back).At(Bottom, 0, 88).Sized(280, 88);
+        var close = panel.Button("CloseSettings", Palette.Hero, "UI_Done", sound: UISound.Back).At(Bottom, 0, 104).Sized(280, 88);
 
         var form = page.Attach(new SettingForm
         {
@@ -38,7 +38,7 @@ public static class SettingLayout
 
         Box Row(string key, int index)
         {
-            var row = panel.Group("Row").At(Top, 0, -190 - index * 105).Sized(800, 90);
+            var row = panel.Group("Row").At(Top, 0, -226 - index * 116).Sized(800, 90);
             row.Text(key, 34, align: Left).At(Left, 155).Sized(310, 60);
             return row;
         }
@@ -51,7 +51,7 @@ public static class SettingLayout
     public static Node Message()
     {
         var page = Pieces.Page("MessageForm");
-        var card = page.Picture("Card", Palette.Gold).At(Top, 0, -100).Sized(640, 108);
+        var card = page.Picture("Card", Palette.Gold).At(Top, 0, -76).Sized(640, 108);
         page.Attach(new MessageForm { message = card.Node.Text(38).Filling(24) });
         return page;
     }

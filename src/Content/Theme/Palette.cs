@@ -11,6 +11,7 @@ public static class Palette
     public static readonly Color Hero = Color.Hex(0x5CD6F0);
     public static readonly Color Enemy = Color.Hex(0xFF6B4A);
     public static readonly Color Gold = Color.Hex(0xFDC771);
+    public static readonly Color Experience = Color.Hex(0xC98A2B);
     public static readonly Color Health = Color.Hex(0xFF3745);
     public static readonly Color Solider = Color.Hex(0x4C9AFF);
     public static readonly Color Atrb = Color.Hex(0x4FC987);

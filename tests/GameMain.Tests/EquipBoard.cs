@@ -20,7 +20,7 @@ internal static class EquipBoard
     /// <summary>Options under which the form table names the sandbox twins of those forms.</summary>
     public static LaunchOptions Sandbox(params string[] forms) => new()
     {
-        Assets = { [AssetUtility.GetDataTableAsset("UIForm", false)] = table => forms.Aggregate(table, (text, form) => text.Replace($"\t{form}\t", $"\tTest{form}\t")) },
+        Assets = { [ShellSetup.Table("UIForm")] = table => forms.Aggregate(table, (text, form) => text.Replace($"\t{form}\t", $"\tTest{form}\t")) },
     };
 
     /// <summary>Options under which those English texts are found before the game's own.</summary>
@@ -28,7 +28,7 @@ internal static class EquipBoard
     {
         Assets =
         {
-            [AssetUtility.GetDataTableAsset("Localization_English", false)] =
+            [ShellSetup.Table("Localization_English")] =
                 table => string.Concat(texts.Select((row, index) => $"\t{9000 + index}\t\t{row.Key}\t{row.Text}\n")) + table,
         },
     };
@@ -68,12 +68,12 @@ internal static class EquipBoard
     }
 
     /// <summary>Clicks a control with a finger, which leaves the mouse free to hold a unit.</summary>
-    public static void Touch(this TestGame game, string control) => game.Click(game.Find(control)!.Position.XY(), Finger);
+    public static void Touch(this TestGame game, string control) => game.Click(TestGame.CenterOf(game.Find(control)!), Finger);
 
     /// <summary>Clicks two controls within one frame.</summary>
     public static void TouchTogether(this TestGame game, string first, string second)
     {
-        PointerEvent[] fingers = [new(Finger, game.Find(first)!.Position.XY()), new(OtherFinger, game.Find(second)!.Position.XY())];
+        PointerEvent[] fingers = [new(Finger, TestGame.CenterOf(game.Find(first)!)), new(OtherFinger, TestGame.CenterOf(game.Find(second)!))];
         Array.ForEach(fingers, finger => game.Press(finger.Position, finger.Id));
         Array.ForEach(fingers, App.Input.ReportUp);
         game.Step(2);

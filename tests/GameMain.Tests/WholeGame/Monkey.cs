@@ -61,7 +61,7 @@ internal sealed class Monkey
     {
         if (game.CanClick(control))
         {
-            Click(Pick(Pointers), game.Find(control)!.Position.XY());
+            Click(Pick(Pointers), TestGame.CenterOf(game.Find(control)!));
             Run(2, AnyFrameTime());
         }
     }
@@ -202,8 +202,8 @@ internal sealed class Monkey
     {
         var points = GameUtility.GetAllChildren<IPressHandler>(GamePlayController.Instance.Canvas.Node, handler => handler is not PressRelay)
             .Select(handler => ((Component)handler).Node)
-            .Where(control => game.Loop.Interface.HitTest(control.Position.XY())?.IsWithin(control) == true)
-            .Select(control => control.Position.XY())
+            .Where(control => game.Loop.Interface.HitTest(TestGame.CenterOf(control))?.IsWithin(control) == true)
+            .Select(TestGame.CenterOf)
             .ToList();
         return points.Count > 0 ? Pick(points) : Anywhere();
     }

@@ -14,13 +14,13 @@ public class RewardTests
         }
 
         var first = Offer();
-        var soldier = Cards(game).Select(card => card.unitData).OfType<Data_SoliderUnit>().Single();
+        var firstRolls = Rolled();
         int nextID = game.Run.GenerateIdx;
         game.Click("Rewards");
         game.Click("Rewards");
         Assert.Equal(first, Offer());
         Assert.Equal([nextID, nextID + 1, nextID + 2], Cards(game).Select(card => card.unitData!.UnitID));
-        Assert.NotEqual(soldier.BaseAtrb.HP, Cards(game).Select(card => card.unitData).OfType<Data_SoliderUnit>().Single().BaseAtrb.HP);
+        Assert.NotEqual(firstRolls, Rolled());
 
         game.Click("CloseEquip");
         game.Restart();
@@ -30,6 +30,8 @@ public class RewardTests
 
         List<(RewardData?, EShape?)> Offer() =>
             Cards(game).ConvertAll(card => (card.rewardData, card.unitData is Data_SoliderUnit ? null : card.unitData?.Shape));
+
+        List<float> Rolled() => [.. Cards(game).Select(card => card.unitData).OfType<Data_SoliderUnit>().SelectMany(unit => Constant.Solider.SoliderAtrbs.Select(unit.GetAtrb))];
     }
 
     [Fact]
@@ -62,9 +64,9 @@ public class RewardTests
             ("EquipName_1", "Axe"), ("EquipDesc_1", "{0}|{1}"), ("SkillName_0", "Bolt"), ("SkillDesc_0", "{0}|{1}|{2}"), ("SoliderName_0", "Guard"),
             .. Constant.Solider.SoliderAtrbs.Select(atrb => ($"AtrbName_{atrb}", $"<{atrb}>")),
         ]);
-        options.Assets[AssetUtility.GetDataTableAsset("AtrbUnit", false)] = _ => "\t0\t\tHP\t5\tEmpty\t9\n\t1\t\tAttack\t3\tCrit\t-1.5\n";
-        options.Assets[AssetUtility.GetDataTableAsset("SkillUnit", false)] = _ => "\t0\t\tBulletEachTime\t1\t2.5\t3\n";
-        using var game = Open(new PreparedRun().WithRewards(1), options);
+        using var game = Open(
+            new PreparedRun().WithRewards(1),
+            options.WithTable("AtrbUnit", "|0||HP|5|Empty|9\n|1||Attack|3|Crit|-1.5\n").WithTable("SkillUnit", "|0||BulletEachTime|1|2.5|3\n"));
         var card = Cards(game)[0];
 
         Assert.Equivalent(new Atrb { HP = 5 }, Fill<Data_AtrbUnit>(ERewardType.Atrb, 0).Atrb);

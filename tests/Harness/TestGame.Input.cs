@@ -3,6 +3,9 @@ namespace Fourfold.Harness;
 // The player's hands. Everything goes through the engine's input events, and each move is followed by the frames that it needs.
 public sealed partial class TestGame
 {
+    /// <summary>Not the position: the pivot of a row in a list lies on its edge.</summary>
+    public static Vector2 CenterOf(Node control) => Vector2.Transform(((Box)control).Rect.Center, control.ToWorld);
+
     /// <summary>The visible node of that name; the topmost form's if several have it.</summary>
     public Node? Find(string name) => GameUtility.GetAllChildren<Graphic>(GamePlayController.Instance.Canvas.Node, graphic => graphic.IsLive)
         .Select(graphic => graphic.Node)
@@ -85,7 +88,4 @@ public sealed partial class TestGame
 
         Release(PointerOver(anchor));
     }
-
-    // Not the position: the pivot of a row in a list lies on its edge.
-    private static Vector2 CenterOf(Node control) => Vector2.Transform(((Box)control).Rect.Center, control.ToWorld);
 }

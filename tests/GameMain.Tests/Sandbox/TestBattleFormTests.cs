@@ -76,10 +76,5 @@ public class TestBattleFormTests
         Assert.True(game.CanClick("Play"));
     }
 
-    private static Arena Sandbox(PreparedRun? run = null)
-    {
-        var options = FixedTables.Options;
-        options.Assets[FixedTables.Table("UIForm")] = table => table.Replace("\tBattleForm\t", "\tTestBattleForm\t", StringComparison.Ordinal);
-        return Arena.Waiting(run, options);
-    }
+    private static Arena Sandbox(PreparedRun? run = null) => Arena.Waiting(run, FixedTables.Options.And(EquipBoard.Sandbox("BattleForm")));
 }

@@ -51,6 +51,13 @@ public class UtilityTests
     }
 
     [Fact]
+    public void HomingArrivesHoweverLongTheSteps()
+    {
+        var heart = new Node("Heart");
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => GameUtility.HomeIn(heart, new Vector3(2.5f, 0, 0), distance: 1)).ToList());
+    }
+
+    [Fact]
     public void PointsConvertBetweenTheWorldTheScreenAndTheInterface()
     {
         using var game = TestGame.Continue(new PreparedRun());

@@ -1,8 +1,14 @@
-namespace Fourfold.Bench;
+using Fourfold.Bench.Balance;
+using Fourfold.Bench.Speed;
 
-/// <summary>Measures the game's speed.</summary>
-internal static class Program
+switch (args)
 {
-    [STAThread]
-    private static void Main() => SpeedReport.Run(Console.Out);
+    case []:
+        SpeedReport.Run(Console.Out);
+        return 0;
+    case ["balance", .. var options]:
+        return BalanceReport.Run(options);
+    default:
+        Console.Error.WriteLine(BalanceOptions.Usage);
+        return 2;
 }

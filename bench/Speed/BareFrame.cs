@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL3;
 
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>The least that SDL needs to show a frame's quads. It borrows the game's filled textures, and runs none of the game's code.</summary>
 internal sealed unsafe class BareFrame

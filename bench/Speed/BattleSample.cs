@@ -1,4 +1,4 @@
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>What each frame cost over a stretch of the heavy scene, with no window. Costs are wall seconds.</summary>
 internal sealed class BattleSample

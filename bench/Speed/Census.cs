@@ -1,4 +1,4 @@
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>How many of each are on the field.</summary>
 internal readonly record struct Census(double Enemies, double Soliders, double Bullets)

@@ -1,4 +1,4 @@
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>Whether a long sitting leaves anything behind. One application plays ten heavy runs of three whole waves, each lost in the end.</summary>
 internal static class HeapGrowth

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>The <see cref="HeavyRun"/> in play, in its steady state.</summary>
 internal sealed class HeavyScene : IDisposable

@@ -1,4 +1,4 @@
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>What the game allocates while it waits for the player.</summary>
 internal static class IdleAllocation

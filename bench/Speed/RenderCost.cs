@@ -1,4 +1,4 @@
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>What the game adds to the cost of putting its quads on the screen.</summary>
 internal static class RenderCost

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>Measures the game's speed and memory, and writes one "name: number" line for each figure.</summary>
 internal static class SpeedReport

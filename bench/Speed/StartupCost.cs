@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>How long the real executable takes to show its title screen.</summary>
 internal static class StartupCost

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Fourfold.Bench;
+namespace Fourfold.Bench.Speed;
 
 /// <summary>Takes timings and sums them up.</summary>
 internal static class Statistics

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Fourfold.Content;
+using Fourfold.Framework;
 
 namespace Fourfold.Desktop;
 
@@ -33,7 +34,7 @@ internal static class Program
         using var window = new GameWindow(AppContext.BaseDirectory);
         using var speaker = new Speaker(Console.Error);
 
-        // Not disposed after an error: shutting down saves, and a half-run frame is not worth keeping.
+        // Not disposed after an error: unloading a half-run frame could fail too, and hide the first error.
         var loop = new GameLoop(DesktopPlatform.Create(font, speaker));
         Game.Launch();
         var ending = new WindowLoop(loop, window, speaker).Run();
@@ -50,8 +51,12 @@ internal static class Program
         Process.Start(program, Environment.GetCommandLineArgs().Skip(isHosted ? 0 : 1)).Dispose();
     }
 
-    private static string Describe(object error) =>
-        error is HostException known ? known.Message : $"Fourfold has to close because of an unexpected error.\n{error}";
+    private static string Describe(object error) => error switch
+    {
+        HostException known => known.Message,
+        Exception cause when FileService.IsFileError(cause) => $"Fourfold cannot read one of its files: {cause.Message}",
+        _ => $"Fourfold has to close because of an unexpected error.\n{error}",
+    };
 
     private static unsafe int Fail(string message)
     {

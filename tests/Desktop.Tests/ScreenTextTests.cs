@@ -1,7 +1,3 @@
-using Fourfold.Content;
-using Fourfold.Harness;
-using GamePlayNS;
-
 namespace Fourfold.Tests;
 
 /// <summary>The game's texts in the real font.</summary>

@@ -2,9 +2,6 @@ namespace Fourfold.Tests;
 
 public class WindowTests
 {
-    private const int Red = 0xFF0000;
-    private const int White = 0xFFFFFF;
-
     [Fact]
     public void ClosingTheWindowEndsTheGameQuietly()
     {
@@ -14,28 +11,17 @@ public class WindowTests
         Assert.Empty(game.Errors);
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(640, 700)]
-    public void AClickReachesTheButtonAtAnyShapeOfWindow(int width, int height)
-    {
-        using var game = new RealWindow();
-        game.Resize(width, height);
-        game.WaitUntil(() => game.Pixel(1760, 100) == White);
-
-        game.Click(960, 340);
-
-        game.WaitUntil(() => game.Pixel(1760, 100) == Red);
-    }
-
     [Fact]
-    public void TheGameCanStartItselfAgain()
+    public void AClickAndAKeyReachTheGameInAWindowOfAnotherShape()
     {
-        using var game = new RealWindow();
+        using var game = new RealWindow(new PreparedRun().ToSettings());
+        game.Resize(640, 700);
+        game.WaitFor(Landmark.Continue);
 
-        game.Click(960, 220);
-        game.FollowRestart();
+        game.Click(Landmark.Settings);
+        game.WaitFor(Landmark.CloseSettings);
+        game.Tap(Key.Escape);
 
-        Assert.Equal(0, game.Close());
+        Assert.Equal(0, game.WaitForExit());
     }
 }

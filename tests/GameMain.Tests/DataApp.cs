@@ -51,5 +51,7 @@ public sealed class DataApp : IDisposable
         app.Step(2);
     }
 
+    public void Step(int frames) => app.Step(frames);
+
     public void Dispose() => app.Dispose();
 }

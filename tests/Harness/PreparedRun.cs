@@ -27,6 +27,10 @@ public sealed class PreparedRun
     /// <summary>Other settings to store with the run.</summary>
     public JsonObject Settings { get; } = [];
 
+    /// <summary>The run in the contents of a settings file.</summary>
+    public static Data_GamePlay ReadFrom(JsonObject settings) =>
+        new GameJsonHelper().ToObject<Data_Game>((string)settings[Constant.Game.GameDataKey]!).User.CurGamePlayData;
+
     /// <summary>Each of these adds a unit with its anchor on a cell, or to the stand-by area if none is given.</summary>
     public Data_SoliderUnit AddSolider(Atrb atrb, Vector2Int? anchor, EShape shape = EShape.ShapeO, ERotateTag rotation = default, int row = 0) =>
         Add(new Data_SoliderUnit { ID = row, UnitType = EUnitType.Solider, BaseAtrb = atrb }, anchor, shape, rotation);

@@ -3,16 +3,19 @@ namespace Fourfold.Harness;
 // The player's hands. Everything goes through the engine's input events, and each move is followed by the frames that it needs.
 public sealed partial class TestGame
 {
+    /// <summary>Not the position: the pivot of a row in a list lies on its edge.</summary>
+    public static Vector2 CenterOf(Node control) => Vector2.Transform(((Box)control).Rect.Center, control.ToWorld);
+
     /// <summary>The visible node of that name; the topmost form's if several have it.</summary>
     public Node? Find(string name) => GameUtility.GetAllChildren<Graphic>(GamePlayController.Instance.Canvas.Node, graphic => graphic.IsLive)
         .Select(graphic => graphic.Node)
         .LastOrDefault(node => node.Name == name);
 
     /// <summary>Whether a control is visible and nothing lies over its centre.</summary>
-    public bool CanClick(string name) => Find(name) is { } control && Loop.Interface.HitTest(control.Position.XY())?.IsWithin(control) == true;
+    public bool CanClick(string name) => Find(name) is { } control && Loop.Interface.HitTest(CenterOf(control))?.IsWithin(control) == true;
 
     public void Click(string name) =>
-        Click(CanClick(name) ? Find(name)!.Position.XY() : throw new InvalidOperationException($"The control '{name}' is hidden or covered."));
+        Click(CanClick(name) ? CenterOf(Find(name)!) : throw new InvalidOperationException($"The control '{name}' is hidden or covered."));
 
     public void Click(Vector2 point, long pointerId = PointerEvent.Mouse)
     {

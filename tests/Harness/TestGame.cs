@@ -25,7 +25,7 @@ public sealed partial class TestGame : IDisposable
             File.WriteAllText(SettingsPath, options.Settings);
         }
 
-        Boot();
+        DisposedIfFailing(Boot);
     }
 
     public GameLoop Loop { get; private set; } = null!;
@@ -44,7 +44,7 @@ public sealed partial class TestGame : IDisposable
     public JsonObject Settings => JsonNode.Parse(File.ReadAllText(SettingsPath))!.AsObject();
 
     /// <summary>The run as it is on disk.</summary>
-    public Data_GamePlay StoredRun => new GameJsonHelper().ToObject<Data_Game>((string)Settings[Constant.Game.GameDataKey]!)!.User.CurGamePlayData;
+    public Data_GamePlay StoredRun => PreparedRun.ReadFrom(Settings);
 
     /// <summary>The run as it is in memory.</summary>
     public Data_GamePlay Run => GamePlayManager.Instance.GamePlayData;
@@ -60,8 +60,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Continue(PreparedRun run, LaunchOptions? options = null)
     {
         var game = Launch((options ?? new LaunchOptions()) with { Settings = run.ToSettings() });
-        game.Click("Continue");
-        return game;
+        return game.DisposedIfFailing(() => game.Click("Continue"));
     }
 
     /// <summary>The open form of that class.</summary>
@@ -111,6 +110,21 @@ public sealed partial class TestGame : IDisposable
         Loop.Dispose();
         Errors.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>A game that its test never receives would keep the thread's context, and fail the tests that follow.</summary>
+    private TestGame DisposedIfFailing(Action setUp)
+    {
+        try
+        {
+            setUp();
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     private void Boot()

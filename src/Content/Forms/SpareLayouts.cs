@@ -18,9 +18,10 @@ public static class SpareLayouts
     public static Node Difficulty()
     {
         var page = Pieces.Page("DiffForm");
-        page.Shade(0.9f);
-        var choice = StartLayout.Difficulties(page, "Choice", "UI_NewRun", out var buttons);
-        var close = page.Button("CloseDiff", Palette.Hero, "UI_Done", sound: UISound.Back).At(Bottom, 0, 170).Sized(270, 88);
+        var panel = Window(page, 410, width: 1000);
+        var choice = StartLayout.Difficulties(panel, "Choice", "UI_NewRun", out var buttons);
+        choice.AnchoredPosition = new Vector2(0, -100);
+        var close = panel.Button("CloseDiff", Palette.Hero, "UI_Done", sound: UISound.Back).At(Bottom, 0, 88).Sized(270, 88);
         var form = page.Attach(new DiffForm { desc = choice.Find("UI_NewRun")!.Get<Label>()! });
         StartLayout.Bind(buttons, form.Diff0, form.Diff1, form.Diff2);
         close.Clicked += form.Close;
@@ -36,6 +37,7 @@ public static class SpareLayouts
         // Mode n has the first n buttons.
         var rows = Enumerable.Range(1, names.Length).Select(mode => panel.Group($"Mode{mode}")).ToArray();
         var buttons = rows.Select((row, last) => names[..(last + 1)].Select((name, index) => Answer(row, name, index - last / 2f)).ToArray()).ToArray();
+        Array.ForEach(rows[1..], row => row.Active = false);
         var form = page.Attach(new DialogForm
         {
             m_TitleText = panel.Text(48).At(Top, 0, -76).Sized(780, 70),
@@ -56,8 +58,9 @@ public static class SpareLayouts
 
         static (Button Button, Label Caption) Answer(Box row, string name, float place)
         {
-            var button = row.Button(name, Palette.Raised).At(Bottom, place * 270, 88).Sized(250, 88);
-            return (button, button.Caption(Palette.Raised));
+            var color = name == "Confirm" ? Palette.Hero : Palette.Raised;
+            var button = row.Button(name, color).At(Bottom, place * 270, 88).Sized(250, 88);
+            return (button, button.Caption(color));
         }
     }
 
@@ -73,9 +76,9 @@ public static class SpareLayouts
         });
     }
 
-    private static Box Window(Box page, float height)
+    private static Box Window(Box page, float height, float width = 900)
     {
         page.Shade(0.75f);
-        return page.Picture("Panel").Sized(900, height).Box;
+        return page.Picture("Panel").Sized(width, height).Box;
     }
 }

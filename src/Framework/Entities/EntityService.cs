@@ -60,11 +60,13 @@ public sealed class EntityService(params string[] groupNames) : Service
     /// <summary>Hides the entity, and first those attached to it.</summary>
     public void Hide(EntityHandle entity)
     {
-        if (!byId.Remove(entity.Id))
+        // By handle, not by id: the id of an entity that is long hidden may be another's by now.
+        if (Find(entity.Id) != entity)
         {
             throw new FrameworkException($"The entity {entity.Id} ('{entity.AssetName}') is not shown.");
         }
 
+        byId.Remove(entity.Id);
         while (entity.Attached is [.., var child])
         {
             Hide(child);

@@ -40,8 +40,17 @@ public static partial class AwaitableExtensions
         this EntityService entities, int entityId, Type entityLogicType, string entityAssetName, string entityGroupName, int priority, object? userData)
     {
         var shown = s_EntityTcs.Expect(entityId);
-        entities.Show(entityId, entityLogicType, entityAssetName, entityGroupName, priority, userData);
-        return shown;
+        try
+        {
+            entities.Show(entityId, entityLogicType, entityAssetName, entityGroupName, priority, userData);
+            return shown;
+        }
+        catch (FrameworkException)
+        {
+            // No event follows a show that was refused, so its entry would block the id for good.
+            s_EntityTcs.Remove(entityId);
+            throw;
+        }
     }
 
     public static Task<bool> LoadSceneAsync(this SceneService scenes, string sceneAssetName)

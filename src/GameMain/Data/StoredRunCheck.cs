@@ -8,6 +8,9 @@ internal static class StoredRunCheck
     /// <summary>Leaves a counter room to go on counting without turning negative.</summary>
     private const int MaxCounter = int.MaxValue - 1_000_000;
 
+    /// <summary>Leaves the sum of a soldier's attributes and its neighbours' finite, so that it can be stored.</summary>
+    private const float MaxAtrb = 1e30f;
+
     /// <summary>The unit id of a block that belongs to no unit.</summary>
     private const int NoUnit = -1;
 
@@ -81,6 +84,11 @@ internal static class StoredRunCheck
             "Unit {0} is not a whole {1} unit.",
             unit.UnitID,
             unit.UnitType);
+        if (((unit as Data_SoliderUnit)?.BaseAtrb ?? (unit as Data_AtrbUnit)?.Atrb) is { } values)
+        {
+            Require(Enum.GetValues<EAtrb>().All(atrb => Math.Abs(values.GetAtrb(atrb)) <= MaxAtrb), "An attribute of unit {0} is too large.", unit.UnitID);
+        }
+
         if (unit is Data_SoliderUnit solider)
         {
             Require(

@@ -65,7 +65,7 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
 
         // A block records where its unit is anchored; its own cell is its key.
         void Write(Dictionary<int, Data_Block> blocks, Vector2Int cell) =>
-            blocks.Add(GameUtility.GridCoordToPosIdx(cell), new Data_Block { PosCoord = anchor, UnitID = unit.UnitID });
+            blocks[GameUtility.GridCoordToPosIdx(cell)] = new Data_Block { PosCoord = anchor, UnitID = unit.UnitID };
     }
 
     /// <summary>The cells of the board that touch a shape at a side or a corner.</summary>

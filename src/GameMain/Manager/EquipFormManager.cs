@@ -63,10 +63,13 @@ public sealed partial class EquipFormManager : Singleton<EquipFormManager>
         return true;
     }
 
-    /// <summary>Clears the screen of units. A held one is let go first, so that the board and the bonuses agree.</summary>
+    /// <summary>Drops the held unit where it is. Until then the board and the bonuses disagree, and the run must not be saved.</summary>
+    public void LetGo() => CurUnitEntity?.OnPointerUp();
+
+    /// <summary>Clears the screen of units, letting go of a held one first.</summary>
     public void HideUnits()
     {
-        CurUnitEntity?.OnPointerUp();
+        LetGo();
         clearings++;
         foreach (var entity in UnitEntities.Values)
         {

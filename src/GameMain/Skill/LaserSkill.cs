@@ -12,6 +12,7 @@ public abstract class LaserSkill(ESkillID skillID, float width) : SkillBase
     public override void Init(Data_BattleSolider solider)
     {
         base.Init(solider);
+        count = 0;
         Damage.Width = width;
         Damage.Camp = ECamp.Hero;
         Damage.OwnerID = solider.BattleUnitID;

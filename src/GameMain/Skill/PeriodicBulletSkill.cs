@@ -11,6 +11,12 @@ public abstract class PeriodicBulletSkill(float spacing) : SkillBase
 
     protected BulletData bulletData = null!;
 
+    public override void Init(Data_BattleSolider solider)
+    {
+        base.Init(solider);
+        count = 0;
+    }
+
     protected abstract void Fire();
 
     protected override void OnFrame()

@@ -10,6 +10,7 @@ public sealed class SkillArriveBullet : SkillBase
     public override void Init(Data_BattleSolider solider)
     {
         base.Init(solider);
+        count = 0;
         bulletData = NewBullet(solider, EBulletType.Arrive, RowOf(ESkillID.ArriveBullet).Value1 / 100, isPenetrate: true);
         bulletData.MoveSpeed = -bulletData.MoveSpeed;
     }

@@ -25,7 +25,7 @@ public abstract class SkillBase : Component
     public virtual void Init(Data_BattleSolider solider)
     {
         battleUnitEntity = Node.Get<BattleUnitEntity>()!;
-        Clear();
+        EndBurst();
     }
 
     public virtual void Trigger() => isTrigger = true;
@@ -36,8 +36,8 @@ public abstract class SkillBase : Component
     /// <summary>Also ends a burst, which the next soldier on this pooled object must not inherit.</summary>
     public void Clear()
     {
-        count = triggerCount = 0;
-        isTrigger = false;
+        count = 0;
+        EndBurst();
     }
 
     /// <summary>Whether a triggered burst has an effect to fire while the battle runs.</summary>
@@ -82,4 +82,6 @@ public abstract class SkillBase : Component
         triggerCount--;
         return true;
     }
+
+    private void EndBurst() => (isTrigger, triggerCount) = (false, 0);
 }

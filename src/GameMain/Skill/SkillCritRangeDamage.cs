@@ -9,9 +9,7 @@ public sealed class SkillCritRangeDamage : SkillBase
 
     public override void Init(Data_BattleSolider solider)
     {
-        int stacks = count;
         base.Init(solider);
-        count = stacks;
         var row = RowOf(ESkillID.CritRangeDamage);
         bombData = new BombData
         {

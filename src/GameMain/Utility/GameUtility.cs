@@ -55,7 +55,8 @@ public static class GameUtility
             return false;
         }
 
-        node.Position += way / length * distance;
+        // A long frame must not carry it past the target, or it would swing to and fro for ever.
+        node.Position += way / length * Math.Min(distance, length);
         return true;
     }
 }

@@ -14,8 +14,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">An X display such as ":5", or null for none.</param>
     /// <param name="variables">More of the environment.</param>
     public GameProcess(string dataHome, string? display, params (string Name, string Value)[] variables)
+        : this(AppContext.BaseDirectory, dataHome, display, variables)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Fourfold"))
+    }
+
+    /// <summary>Runs the copy of the game in another folder.</summary>
+    public GameProcess(string install, string dataHome, string? display, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(Path.Combine(install, "Fourfold"))
         {
             WorkingDirectory = dataHome,
             RedirectStandardError = true,

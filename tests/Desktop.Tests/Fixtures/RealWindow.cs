@@ -43,6 +43,8 @@ public sealed class RealWindow : IDisposable
     /// <summary>The settings as they are on disk now; empty before the first save.</summary>
     public JsonObject Settings => File.Exists(SettingsPath) ? JsonNode.Parse(File.ReadAllText(SettingsPath))!.AsObject() : [];
 
+    public Data_GamePlay StoredRun => PreparedRun.ReadFrom(Settings);
+
     public string Errors => string.Join('\n', game.ErrorLines);
 
     public void Move(float x, float y)
@@ -86,6 +88,23 @@ public sealed class RealWindow : IDisposable
         return display.Pixel(pixel.X, pixel.Y);
     }
 
+    /// <summary>Whether the screen has about that colour at a point; the art shades its tints a little.</summary>
+    public bool Shows(Vector2 point, Color color)
+    {
+        var seen = Color.Hex(Pixel(point.X, point.Y));
+        return Vector3.Distance(new Vector3(seen.R, seen.G, seen.B), new Vector3(color.R, color.G, color.B)) < 0.2f;
+    }
+
+    public void WaitFor(Landmark button) => WaitUntil(() => Shows(button.BareSpot, button.Color), button.Name);
+
+    /// <summary>Clicks a button once it is there.</summary>
+    public void Click(Landmark button)
+    {
+        WaitFor(button);
+        Click(button.Center.X, button.Center.Y);
+        MoveAside();
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Assert.True(Patience.Until(condition), $"Gave up waiting for {what}.\n{Errors}");
 
@@ -109,14 +128,6 @@ public sealed class RealWindow : IDisposable
         game.Dispose();
         WaitUntil(() => FindWindow() is null);
         Start();
-    }
-
-    /// <summary>Waits for a game that restarts itself to show its new window. Exit codes are still those of the old process.</summary>
-    public void FollowRestart()
-    {
-        WaitUntil(() => game.HasExited);
-        WaitUntil(() => FindWindow() is not null);
-        TakeOverWindow();
     }
 
     public void Dispose()
@@ -148,7 +159,11 @@ public sealed class RealWindow : IDisposable
 
         // There is no window manager to hand out the keyboard.
         display.Xdotool($"windowfocus {window}");
+        MoveAside();
     }
+
+    /// <summary>A button under the mouse is dimmed, and would not be known by its colour.</summary>
+    private void MoveAside() => Move(10, 10);
 
     private void Measure()
     {

@@ -2,7 +2,7 @@ namespace Fourfold.Tests;
 
 public sealed class JsonTests
 {
-    private const string CatType = "Fourfold.Framework.Tests.JsonTests+Cat,Framework.Tests";
+    private const string CatType = "Fourfold.Tests.JsonTests+Cat,Framework.Tests";
 
     private static readonly JsonOptions Wrapping = new() { ClassWrappers = true };
 
@@ -47,9 +47,9 @@ public sealed class JsonTests
 
     [Theory]
     [InlineData("System.Text.StringBuilder,System.Private.CoreLib")]
-    [InlineData("Fourfold.Framework.Tests.JsonTests,Framework.Tests")]
-    [InlineData("Fourfold.Framework.Tests.JsonTests+Cat,Other")]
-    [InlineData("Fourfold.Framework.Tests.JsonTests+Cat[],Framework.Tests")]
+    [InlineData("Fourfold.Tests.JsonTests,Framework.Tests")]
+    [InlineData("Fourfold.Tests.JsonTests+Cat,Other")]
+    [InlineData("Fourfold.Tests.JsonTests+Cat[],Framework.Tests")]
     [InlineData("System.Collections.Generic.List`1[[Evil,Evil]],Framework.Tests")]
     [InlineData("+,Framework.Tests")]
     [InlineData("")]

@@ -97,6 +97,7 @@ public sealed class DataManagerTests
     [InlineData("\"UnitID\":4", "\"UnitID\":3", "filed as")]
     [InlineData("\"UnitType\":\"Skill\"", "\"UnitType\":\"Solider\"", "not a whole")]
     [InlineData(",\"Atrb\":{\"GenerateInternal\":-0.3}", "", "not a whole")]
+    [InlineData("-0.3", "-3E+38", "too large")]
     [InlineData("[5,5]", "[5,3]", "neighbour")]
     [InlineData("[4]", "[5]", "neighbour")]
     [InlineData("\"IsPlace\":true,", "", "anchor")]

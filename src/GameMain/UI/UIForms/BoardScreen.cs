@@ -17,7 +17,8 @@ public abstract class BoardScreen : GuiForm
     /// <summary>Marks the centre of cell (0, 0).</summary>
     public required Node gridStartPos;
 
-    private Vector2 lastPos;
+    // Where the held unit was last previewed. Each pick-up starts without one, even at the very point of the last drop.
+    private Vector2? lastPos;
 
     // The top left corner of cell (0, 0).
     private Vector2 _gridStartPos;
@@ -44,8 +45,14 @@ public abstract class BoardScreen : GuiForm
     /// <summary>Previews the held unit at the cell that it rides over, whenever the first touch has moved.</summary>
     public void UpdateTouchGrid()
     {
+        if (Units.CurUnitEntity is null)
+        {
+            lastPos = null;
+            return;
+        }
+
         var touch = App.Input.Touches is [var first, ..] ? first.Position : Vector2.Zero;
-        if (Units.CurUnitEntity is null || Vector2.LessThanOrEqualAll(Vector2.Abs(touch - lastPos), Vector2.One))
+        if (lastPos is { } last && Vector2.LessThanOrEqualAll(Vector2.Abs(touch - last), Vector2.One))
         {
             return;
         }

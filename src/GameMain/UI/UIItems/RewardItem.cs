@@ -47,6 +47,7 @@ public sealed class RewardItem : Component
     public void AcquireReward()
     {
         var unit = unitData ?? throw new InvalidOperationException("The card has not been filled.");
+        EquipFormManager.Instance.LetGo();
         UnitManager.Instance.UnitCollectData.UnitDataDict.Add(unit.UnitID, unit);
         acquireRewardAction?.Invoke(unit);
         DataManager.Instance.Save();

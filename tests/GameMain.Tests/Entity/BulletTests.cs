@@ -1,0 +1,56 @@
+namespace Fourfold.Tests;
+
+public class BulletTests
+{
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-5)]
+    public void ABulletIsCarriedByItsOwnerAndEndsAtEitherEdge(float speed)
+    {
+        using var arena = Arena.Playing();
+        var owner = arena.Fire(0, 1, speed: speed);
+        owner.Data.MoveSpeed = 2;
+        var bullet = Assert.Single(arena.BulletsOf(owner));
+
+        arena.Game.RunFor(1);
+        Assert.Equal(speed + 2, bullet.Position.X, 0.01f);
+
+        arena.Game.RunFor(3);
+        Assert.Equal((false, 0), (bullet.Node.IsLive, arena.Armed));
+    }
+
+    [Theory]
+    [InlineData(EBulletType.EachTime)]
+    [InlineData(EBulletType.Slow)]
+    public void ABulletEndsWithItsOwner(EBulletType type)
+    {
+        using var arena = Arena.Playing();
+        var owner = arena.Fire(0, 0, type);
+        var enemy = arena.Enemy(0, 0);
+
+        BattleSoliderManager.Instance.HideSolider(owner);
+        arena.Pass();
+
+        Assert.Equal((Arena.FullHP, 1f, 0), (enemy.Data.CurHP, enemy.SlowRatio, arena.Armed));
+        Assert.Empty(CollideManager.Instance.slowBulletEnemyCollide.CollideMaps);
+        Assert.Same(owner, arena.Solider(0, 2));
+        Assert.Empty(arena.BulletsOf(owner));
+    }
+
+    [Fact]
+    public void ABulletFiredAgainInFlightIsStillOneBullet()
+    {
+        using var arena = Arena.Playing();
+        var owner = arena.Solider(-4, -2);
+        int poolSize = owner.arriveBulletCollection!.Bullets.Count;
+        var enemy = arena.Enemy(0, 0);
+        for (int shot = 0; shot <= poolSize; shot++)
+        {
+            UnitManager.Instance.ShowArriveBullet(owner, new Vector3(shot < poolSize ? 5 : 0, 0, 0), arena.Shot(EBulletType.Arrive));
+        }
+
+        arena.Pass();
+
+        Assert.Equal((900f, poolSize), (enemy.Data.CurHP, arena.Armed));
+    }
+}

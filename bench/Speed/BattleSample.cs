@@ -1,6 +1,6 @@
 namespace Fourfold.Bench.Speed;
 
-/// <summary>What each frame cost over a stretch of the heavy scene, with no window. Costs are wall seconds.</summary>
+/// <summary>What each frame cost over stretches of the heavy scene, with no window. Costs are wall seconds.</summary>
 internal sealed class BattleSample
 {
     private readonly List<Frame> frames = [];
@@ -20,22 +20,20 @@ internal sealed class BattleSample
     /// <summary>The mean over all frames.</summary>
     public Census Census => Census.Mean(frames.ConvertAll(frame => frame.Census));
 
-    public static BattleSample Take(LaunchOptions options, float seconds, Census least = default)
+    /// <summary>Starts the scene afresh, and adds so many game seconds of its steady state.</summary>
+    public void Record(LaunchOptions options, float seconds, Census least = default)
     {
         using var scene = new HeavyScene(options, least);
-        var sample = new BattleSample();
         Action step = scene.Step;
-        while (sample.frames.Count * TestGame.FrameTime < seconds)
+        for (float time = 0; time < seconds; time += TestGame.FrameTime)
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             double cost = Statistics.Time(step);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             scene.Count();
             bool ranPass = CollideManager.Instance.LastPassFrame == App.Clock.FrameCount;
-            sample.frames.Add(new Frame(cost, bytes, ranPass, scene.Game.Loop.DrawList.Batches.Length, scene.Census));
+            frames.Add(new Frame(cost, bytes, ranPass, scene.Game.Loop.DrawList.Batches.Length, scene.Census));
         }
-
-        return sample;
     }
 
     private readonly record struct Frame(double Cost, long Bytes, bool RanPass, int Batches, Census Census);

@@ -7,7 +7,7 @@ internal static class HeapGrowth
     private const int WavesPerRun = 3;
     private const int FramesPerDraw = 4;
 
-    /// <summary>The live managed heap at the end of the last wave, over that at the end of the first.</summary>
+    /// <summary>The live managed heap at the end of the last wave, over that at the end of the first. Every wave is the 25th, so the load is the same.</summary>
     public static double Measure(LaunchOptions options)
     {
         var heavyRun = HeavyRun.Prepare();
@@ -30,6 +30,7 @@ internal static class HeapGrowth
     // In the longest frames that the clock allows, and not all of them drawn, to fit three quarters of an hour into seconds.
     private static void PlayWave(TestGame game)
     {
+        game.Run.BattleData.WaveData.CurWave = HeavyRun.Wave;
         game.Click("Equip");
         game.Click("CloseEquip");
         game.Click("Play");

@@ -91,7 +91,7 @@ public class DrawingTests : EngineTest
         {
             List.PixelScale = 1 + size / 100f;
             Game.Step();
-            Assert.Equal(8, List.QuadCount);
+            Assert.Equal(4, List.QuadCount);
         }
     }
 

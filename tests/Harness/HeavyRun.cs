@@ -6,7 +6,8 @@ public static class HeavyRun
     /// <summary>After so many seconds of play, units leave the field as fast as they enter it.</summary>
     public const float SettlingTime = 20;
 
-    private const int Wave = 24;
+    /// <summary>Counted from 0.</summary>
+    public const int Wave = 24;
 
     // More than every enemy of several waves could take.
     private const int HeroHP = 1_000_000;

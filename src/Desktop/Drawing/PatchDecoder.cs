@@ -16,7 +16,7 @@ internal sealed class PatchDecoder
 
     public PatchPixels Decode(Patch patch) => patch switch
     {
-        GlyphPatch { Glyph: var glyph } => PatchPixels.Of(glyph),
+        GlyphPatch { Glyph: var glyph, ShadowOffset: var shadowOffset } => PatchPixels.Of(glyph, shadowOffset),
         PicturePatch { Picture: var picture } =>
             begun.Remove(Path.GetFullPath(picture.Path), out var task) ? task.GetAwaiter().GetResult() : PatchPixels.Of(picture),
         _ => throw new ArgumentOutOfRangeException(nameof(patch)),

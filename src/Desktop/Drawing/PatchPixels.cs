@@ -7,6 +7,8 @@ namespace Fourfold.Desktop;
 internal readonly struct PatchPixels : IDisposable
 {
     private const int Gutter = Patch.Gutter;
+    private const float ShadowOpacity = 0.9f;
+    private const float ShadowBrightness = 0.05f;
 
     private readonly Color32[] buffer;
 
@@ -25,21 +27,27 @@ internal readonly struct PatchPixels : IDisposable
 
     public Span<Color32> Pixels => buffer.AsSpan(0, Width * Height);
 
-    public static PatchPixels Of(GlyphBitmap glyph)
+    public static PatchPixels Of(GlyphBitmap glyph, int shadowOffset)
     {
-        var patch = new PatchPixels(glyph.Width, glyph.Height);
-        var ink = new Color32(byte.MaxValue, byte.MaxValue, byte.MaxValue, 0);
-        patch.Pixels.Fill(ink);
-        for (int y = 0; y < glyph.Height; y++)
+        var patch = new PatchPixels(glyph.Width + shadowOffset, glyph.Height + shadowOffset);
+        for (int y = 0; y < patch.Height; y++)
         {
-            var row = patch.Row(y + Gutter)[Gutter..];
-            for (int x = 0; x < glyph.Width; x++)
+            var row = patch.Row(y);
+            for (int x = 0; x < patch.Width; x++)
             {
-                row[x] = ink with { A = glyph.Coverage[y * glyph.Width + x] };
+                float ink = Coverage(x, y);
+                float shadow = shadowOffset > 0 ? ShadowOpacity * Coverage(x - shadowOffset, y - shadowOffset) * (1 - ink) : 0;
+                byte brightness = ToByte(shadow > 0 ? float.Lerp(1, ShadowBrightness, shadow / (ink + shadow)) : 1);
+                row[x] = new Color32(brightness, brightness, brightness, ToByte(ink + shadow));
             }
         }
 
         return patch;
+
+        float Coverage(int x, int y) =>
+            (uint)(x -= Gutter) < glyph.Width && (uint)(y -= Gutter) < glyph.Height ? glyph.Coverage[y * glyph.Width + x] / 255f : 0;
+
+        static byte ToByte(float share) => (byte)(share * byte.MaxValue + 0.5f);
     }
 
     public static PatchPixels Of(Picture picture)

@@ -8,9 +8,11 @@ public sealed class Atlas
     private const int Height = 2048;
     private const int LargestSharedSide = 1536;
     private const int ShelfStep = 16;
+    private const int CodePointBits = 21;
+    private const float ShadowOffset = 0.06f;
 
     private readonly Texture shared = new(Width, Height);
-    private readonly Dictionary<(int CodePoint, int Size), PlacedGlyph> glyphs = [];
+    private readonly Dictionary<long, PlacedGlyph> glyphs = [];
     private readonly List<Picture> pictures = [];
 
     // The next free place on the open shelf of each height.
@@ -34,23 +36,26 @@ public sealed class Atlas
 
     internal AtlasSlot? Place(Picture picture) => picture.Slot ??= Pack(picture);
 
-    internal PlacedGlyph Place(int codePoint, int pixelSize)
+    internal PlacedGlyph Place(int codePoint, int pixelSize, bool hasShadow)
     {
-        if (!glyphs.TryGetValue((codePoint, pixelSize), out var placed))
-        {
-            var bitmap = App.Platform.Font.Rasterize(codePoint, pixelSize);
-            AtlasSlot? slot = null;
-            if (bitmap.Width > 0 && Reserve(bitmap.Width, bitmap.Height) is { } corner)
-            {
-                shared.Pending.Enqueue(new GlyphPatch(corner.X, corner.Y, bitmap));
-                slot = new AtlasSlot(shared, corner, bitmap.Width, bitmap.Height);
-            }
+        // One number hashes much faster than a tuple.
+        long key = ((long)pixelSize << CodePointBits | (uint)codePoint) << 1 | (hasShadow ? 1u : 0);
+        return glyphs.TryGetValue(key, out var placed) ? placed : glyphs[key] = Pack(codePoint, pixelSize, hasShadow);
+    }
 
-            var area = new Rect(bitmap.Left, bitmap.Top - bitmap.Height, bitmap.Width, bitmap.Height);
-            glyphs[(codePoint, pixelSize)] = placed = new PlacedGlyph(slot, area);
+    // The shadow is part of the glyph's picture, since a quad of its own would double the cost of a field full of numbers.
+    private PlacedGlyph Pack(int codePoint, int pixelSize, bool hasShadow)
+    {
+        var bitmap = App.Platform.Font.Rasterize(codePoint, pixelSize);
+        int shadow = hasShadow ? Math.Max(1, (int)MathF.Round(ShadowOffset * pixelSize)) : 0;
+        var (width, height) = (bitmap.Width + shadow, bitmap.Height + shadow);
+        if (bitmap.Width == 0 || Reserve(width, height) is not { } corner)
+        {
+            return default;
         }
 
-        return placed;
+        shared.Pending.Enqueue(new GlyphPatch(corner.X, corner.Y, bitmap, shadow));
+        return new PlacedGlyph(new AtlasSlot(shared, corner, width, height), new Rect(bitmap.Left, bitmap.Top - height, width, height));
     }
 
     private AtlasSlot? Pack(Picture picture)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Fourfold.Engine;
@@ -7,7 +8,16 @@ namespace Fourfold.Engine;
 public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 TexturePoint);
 
 /// <summary>A run of quads that share a texture.</summary>
-public readonly record struct Batch(Texture Texture, int FirstQuad, int QuadCount);
+public struct Batch(Texture texture, int firstQuad)
+{
+    public readonly Texture Texture => texture;
+
+    public readonly int FirstQuad => firstQuad;
+
+    public int QuadCount { get; private set; } = 1;
+
+    internal void Extend() => QuadCount++;
+}
 
 /// <summary>One frame as textured quads, back to front, in runs by texture.</summary>
 public sealed class DrawList
@@ -32,6 +42,8 @@ public sealed class DrawList
     /// <summary>For the thousands of short texts in a crowded world: arranging one again is quicker than fetching its own block from memory.</summary>
     internal TextBlock SharedText { get; } = new();
 
+    private Vector2 Flip => new(PixelScale, -PixelScale);
+
     public ReadOnlySpan<Vertex> VerticesOf(Batch batch) => Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
 
     internal void Clear()
@@ -45,19 +57,28 @@ public sealed class DrawList
     {
         if (area.Width > 0 && area.Height > 0 && Atlas.Place(picture) is { } slot)
         {
-            Add(slot, toScreen, area, share, color);
+            var bottomLeft = ToPixels(Vector2.Transform(area.Min, toScreen));
+            AddQuad(slot, share, bottomLeft, toScreen[0] * area.Width * Flip, toScreen[1] * area.Height * Flip, color);
         }
     }
 
-    internal void Add(AtlasSlot slot, in Matrix3x2 toScreen, Rect area, Rect share, Color color)
+    /// <summary>Draws a glyph upright and unscaled, with the pen on the pixel nearest to a point of the screen.</summary>
+    internal void Add(in PlacedGlyph glyph, Vector2 pen, Color color)
     {
-        var flip = new Vector2(PixelScale, -PixelScale);
-        var bottomLeft = (Vector2.Transform(area.Min, toScreen) - new Vector2(0, Screen.Height)) * flip;
-        var right = toScreen[0] * area.Width * flip;
-        var up = toScreen[1] * area.Height * flip;
+        if (glyph is { Slot: { } slot, Area: var area })
+        {
+            var bottomLeft = Vector2.Round(ToPixels(pen)) + new Vector2(area.X, -area.Y);
+            AddQuad(slot, Whole, bottomLeft, new Vector2(area.Width, 0), new Vector2(0, -area.Height), color);
+        }
+    }
+
+    private Vector2 ToPixels(Vector2 screenPoint) => (screenPoint - new Vector2(0, Screen.Height)) * Flip;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Passing this many vectors costs more than the work.
+    private void AddQuad(AtlasSlot slot, Rect share, Vector2 bottomLeft, Vector2 right, Vector2 up, Color color)
+    {
         var low = slot.At(share.Min);
         var high = slot.At(share.Min + share.Size);
-
         var quad = NextQuad(slot.Texture);
         quad[0] = new Vertex(bottomLeft + up, color, new Vector2(low.X, high.Y));
         quad[1] = new Vertex(bottomLeft + up + right, color, high);
@@ -67,13 +88,14 @@ public sealed class DrawList
 
     private Span<Vertex> NextQuad(Texture texture)
     {
-        if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture)
+        if (Batches is [.., var last] && last.Texture == texture)
         {
-            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+            // In place: storing a whole batch again would store its reference too, which costs far more.
+            CollectionsMarshal.AsSpan(batches)[^1].Extend();
         }
         else
         {
-            batches.Add(new Batch(texture, QuadCount, 1));
+            batches.Add(new Batch(texture, QuadCount));
         }
 
         if (QuadCount * 4 == vertices.Length)

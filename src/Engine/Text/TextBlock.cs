@@ -5,8 +5,6 @@ public sealed class TextBlock
 {
     private const float LineHeight = 1.3f;
     private const float Baseline = 1.02f;
-    private const float ShadowOffset = 0.06f;
-    private static readonly Color ShadowColor = new(0.03f, 0.04f, 0.07f, 0.9f);
 
     private readonly List<(int CodePoint, float Advance)> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -47,29 +45,15 @@ public sealed class TextBlock
 
     internal void Paint(DrawList list, in Matrix3x2 toScreen, Rect area, Vector2 align, Color color, bool hasShadow)
     {
-        if (hasShadow)
-        {
-            var shifted = new Rect(area.Min + new Vector2(ShadowOffset, -ShadowOffset) * FontSize, area.Size);
-            Paint(list, toScreen, shifted, align, ShadowColor.Faded(color.A), hasShadow: false);
-        }
-
         // Glyphs are rasterized at the size they are shown at and put on whole pixels, which keeps text sharp.
         int pixelSize = Math.Max(1, (int)MathF.Round(FontSize * toScreen[0].Length() * list.PixelScale));
-        var glyphToScreen = Matrix3x2.CreateScale(1 / list.PixelScale);
-        var topLeft = new Vector2(0, Screen.Height);
         float baseline = area.Y + (area.Height - Size.Y) * align.Y + Size.Y - Baseline * FontSize;
         foreach (var (start, end, width) in lines)
         {
             var pen = new Vector2(area.X + (area.Width - width) * align.X, baseline);
             for (int i = start; i < end; i++)
             {
-                if (list.Atlas.Place(characters[i].CodePoint, pixelSize) is { Slot: { } slot } glyph)
-                {
-                    var pixel = Vector2.Round((Vector2.Transform(pen, toScreen) - topLeft) * list.PixelScale);
-                    glyphToScreen.Translation = pixel / list.PixelScale + topLeft;
-                    list.Add(slot, glyphToScreen, glyph.Area, DrawList.Whole, color);
-                }
-
+                list.Add(list.Atlas.Place(characters[i].CodePoint, pixelSize, hasShadow), Vector2.Transform(pen, toScreen), color);
                 pen.X += characters[i].Advance;
             }
 
@@ -89,7 +73,7 @@ public sealed class TextBlock
                 return i + 1;
             }
 
-            if (i > start && LineBreaks.IsAllowedBetween(characters[i - 1].CodePoint, codePoint))
+            if (i > start && float.IsFinite(maxWidth) && LineBreaks.IsAllowedBetween(characters[i - 1].CodePoint, codePoint))
             {
                 lastBreak = i;
             }

@@ -106,7 +106,8 @@ public partial class Node
         {
             child.InvalidatePlace();
             var next = child.nextDependent;
-            (child.nextDependent, child.isDependent) = (null, false);
+            child.nextDependent = null;
+            child.isDependent = false;
             child = next;
         }
 
@@ -115,30 +116,32 @@ public partial class Node
 
     private void SettlePlace()
     {
-        if (!isPlaceStale)
+        if (isPlaceStale)
         {
-            return;
+            WorkOutPlace();
         }
+    }
 
+    // Axis by axis, which stays in registers; multiplying whole matrices here was a fifth of a crowded frame.
+    private void WorkOutPlace()
+    {
         var position = LocalPosition;
-        toWorld = Matrix3x2.CreateScale(LocalScale);
-        if (LocalRotation != 0)
-        {
-            toWorld *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
-        }
-
-        toWorld.Translation = position.XY();
+        var (sin, cos) = LocalRotation == 0 ? (0, 1) : float.SinCosPi(LocalRotation / 180);
+        var (x, y, origin) = (new Vector2(cos, sin) * LocalScale.X, new Vector2(-sin, cos) * LocalScale.Y, position.XY());
         worldZ = position.Z;
-        if (Parent is not null)
+        if (Parent is { } parent)
         {
-            toWorld *= Parent.ToWorld;
-            worldZ += Parent.worldZ;
+            parent.SettlePlace();
+            ref readonly var outer = ref parent.toWorld;
+            (x, y, origin) = (Vector2.TransformNormal(x, outer), Vector2.TransformNormal(y, outer), Vector2.Transform(origin, outer));
+            worldZ += parent.worldZ;
             if (!isDependent)
             {
-                (nextDependent, Parent.firstDependent, isDependent) = (Parent.firstDependent, this, true);
+                (nextDependent, parent.firstDependent, isDependent) = (parent.firstDependent, this, true);
             }
         }
 
+        toWorld = Matrix3x2.Create(x, y, origin);
         isPlaceStale = false;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fourfold.Engine;
 
 /// <summary>Sorts the live world graphics and draws them through the camera.</summary>
@@ -16,24 +18,9 @@ internal sealed class WorldPainter
             return;
         }
 
-        var graphics = App.Stage.WorldGraphics;
-        if (keys.Length < graphics.Count)
-        {
-            (keys, scratch) = (new ulong[graphics.Capacity], new ulong[graphics.Capacity]);
-        }
-
-        for (int slot = 0; slot < graphics.Count; slot++)
-        {
-            var graphic = graphics[slot];
-            var position = (graphic.SortsWith ?? graphic.Node).Position;
-            ulong place = (ulong)(graphic.Order - short.MinValue) << 28 | Rank(-position.Y) << 14 | Rank(position.X);
-            keys[slot] = place << SlotBits | (uint)slot;
-        }
-
-        var sorted = keys.AsSpan(0, graphics.Count);
-        RadixSort.Sort(sorted, scratch, SlotBits);
+        var graphics = CollectionsMarshal.AsSpan(App.Stage.WorldGraphics);
         var worldToScreen = camera.WorldToScreen;
-        foreach (ulong key in sorted)
+        foreach (ulong key in SortedKeys(graphics))
         {
             graphics[(int)(key & ((1 << SlotBits) - 1))].Paint(list, worldToScreen);
         }
@@ -41,4 +28,24 @@ internal sealed class WorldPainter
 
     /// <summary>A coordinate in whole canvas units, as 14 bits.</summary>
     private static ulong Rank(float coordinate) => (uint)Math.Clamp(coordinate * Screen.WorldScale + 8192, 0, 16383);
+
+    private Span<ulong> SortedKeys(ReadOnlySpan<WorldGraphic> graphics)
+    {
+        if (keys.Length < graphics.Length)
+        {
+            (keys, scratch) = (new ulong[2 * graphics.Length], new ulong[2 * graphics.Length]);
+        }
+
+        var sorted = keys.AsSpan(0, graphics.Length);
+        for (int slot = 0; slot < graphics.Length; slot++)
+        {
+            var graphic = graphics[slot];
+            var position = (graphic.SortsWith ?? graphic.Node).Position;
+            ulong place = (ulong)(graphic.Order - short.MinValue) << 28 | Rank(-position.Y) << 14 | Rank(position.X);
+            sorted[slot] = place << SlotBits | (uint)slot;
+        }
+
+        RadixSort.Sort(sorted, scratch, SlotBits);
+        return sorted;
+    }
 }

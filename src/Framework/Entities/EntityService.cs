@@ -94,6 +94,9 @@ public sealed class EntityService(params string[] groupNames) : Service
         }
     }
 
+    /// <summary>Lets go of the hidden entities, of which there are as many as the busiest moment so far has needed.</summary>
+    public void ReleaseHidden() => Array.ForEach(groupNames, Pools.Empty);
+
     /// <summary>Hangs an entity under another: at the descendant with that path, or at its root when the path is empty.</summary>
     public void Attach(EntityHandle entity, int ownerId, string? path, object? userData)
     {

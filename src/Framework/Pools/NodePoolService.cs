@@ -23,4 +23,16 @@ public sealed class NodePoolService : Service
         node.Active = false;
         nodes.Push(node);
     }
+
+    /// <summary>Destroys one pool's spare nodes.</summary>
+    public void Empty(string pool)
+    {
+        foreach (var (key, nodes) in spare)
+        {
+            while (key.Pool == pool && nodes.TryPop(out var node))
+            {
+                node.Destroy();
+            }
+        }
+    }
 }

@@ -15,6 +15,7 @@ public sealed class ProcedureBattle : ProcedureBase
     public void Back()
     {
         GameEntry.Scene.Unload(SceneAsset);
+        GameEntry.Entity.ReleaseHidden();
         procedureOwner.ChangeTo<ProcedureStart>().Start();
     }
 

@@ -20,7 +20,7 @@ internal static class EquipBoard
     /// <summary>Options under which the form table names the sandbox twins of those forms.</summary>
     public static LaunchOptions Sandbox(params string[] forms) => new()
     {
-        Assets = { [ShellSetup.Table("UIForm")] = table => forms.Aggregate(table, (text, form) => text.Replace($"\t{form}\t", $"\tTest{form}\t")) },
+        Assets = { [FixedTables.Table("UIForm")] = table => forms.Aggregate(table, (text, form) => text.Replace($"\t{form}\t", $"\tTest{form}\t")) },
     };
 
     /// <summary>Options under which those English texts are found before the game's own.</summary>
@@ -28,7 +28,7 @@ internal static class EquipBoard
     {
         Assets =
         {
-            [ShellSetup.Table("Localization_English")] =
+            [FixedTables.Table("Localization_English")] =
                 table => string.Concat(texts.Select((row, index) => $"\t{9000 + index}\t\t{row.Key}\t{row.Text}\n")) + table,
         },
     };

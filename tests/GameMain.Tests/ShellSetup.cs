@@ -3,11 +3,9 @@ namespace Fourfold.Tests;
 /// <summary>Short ways to launch the game on changed assets, and to open the forms that no screen opens.</summary>
 public static class ShellSetup
 {
-    public static string Table(string name) => AssetUtility.GetDataTableAsset(name, false);
-
     /// <summary>Replaces a table by a text in which '|' stands for a tab.</summary>
     public static LaunchOptions WithTable(this LaunchOptions options, string name, string text) =>
-        options with { Assets = new(options.Assets) { [Table(name)] = _ => text.Replace('|', '\t') } };
+        options with { Assets = new(options.Assets) { [FixedTables.Table(name)] = _ => text.Replace('|', '\t') } };
 
     public static LaunchOptions WithAudio(this LaunchOptions options, FakeAudio audio) =>
         options with { Platform = platform => platform with { Audio = audio } };

@@ -55,7 +55,7 @@ public class AwaitableTests
         var refused = GameEntry.DataTable.LoadDataTableAsync<DRHero>("No_Such_Table", formBytes: false);
         Assert.True(Load() is { IsCompleted: true, Result: null });
 
-        app.Folder.Write(ShellSetup.Table("Hero"), "\t3\t\t12\t1");
+        app.Folder.Write(FixedTables.Table("Hero"), "\t3\t\t12\t1");
         Assert.True(Load() is { IsCompleted: true, Result.Count: 1 });
         Assert.True(GameEntry.DataTable.LoadDataTableAsync<DRHero>("Hero", formBytes: true) is { IsCompleted: true, Result.Count: 1 });
         Assert.False(refused.IsCompleted);
@@ -73,7 +73,7 @@ public class AwaitableTests
     {
         using var game = TestGame.Launch();
         var resources = GameEntry.Resource;
-        string[] names = [ShellSetup.Table("Hero"), ShellSetup.Table("Enemy")];
+        string[] names = [FixedTables.Table("Hero"), FixedTables.Table("Enemy")];
 
         Assert.Equal(names, game.Finish(resources.LoadAssetsAsync<FileAsset>(names))!.Select(file => file.Name));
         Assert.Null(game.Finish(resources.LoadAssetsAsync<FileAsset>(null)));

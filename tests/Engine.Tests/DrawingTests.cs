@@ -55,7 +55,8 @@ public class DrawingTests : EngineTest
         var quad = Assert.Single(Quads());
         AssertNear(new(455, 195), quad[0].Position);
         AssertNear(new(505, 245), quad[2].Position);
-        AssertNear(new(100, 100), (quad[2].TexturePoint - quad[0].TexturePoint) * List.Batches[0].Texture.Width);
+        var texture = List.Batches[0].Texture;
+        AssertNear(new(100, 100), (quad[2].TexturePoint - quad[0].TexturePoint) * new Vector2(texture.Width, texture.Height));
     }
 
     [Theory]

@@ -44,7 +44,9 @@ internal sealed class Pilot(TestGame game, PlayStyle style, Random random)
         game.Release(centre);
     }
 
-    /// <summary>Arrows fired back from the far edge only find enemies that their soldier has not met, so such an army is best led from the front.</summary>
+    /// <summary>
+    /// Arrows fired back from the far edge only find enemies that their soldier has not met, so such an army is best led from the front.
+    /// </summary>
     private static bool MostSolidersShootBack()
     {
         var army = BattleSoliderManager.Instance.BattleSoliderMap.Values;

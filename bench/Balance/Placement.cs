@@ -32,5 +32,6 @@ internal sealed record Placement(Vector2Int Anchor, ERotateTag Rotation)
         where Board.IsFree(turned, anchor)
         select new Placement(anchor, rotation);
 
-    private float DistanceFromCentre() => new Vector2(Anchor.X - Constant.Area.MaxArea.X / 2, Anchor.Y - Constant.Area.MaxArea.Y / 2).Length();
+    private float DistanceFromCentre() =>
+        new Vector2(Anchor.X - Constant.Area.MaxArea.X / 2, Anchor.Y - Constant.Area.MaxArea.Y / 2).Length();
 }

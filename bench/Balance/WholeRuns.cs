@@ -47,7 +47,8 @@ internal static class WholeRuns
 
     private static bool IsNearlyAlwaysRewarded(Outcome[] runs) => Rewarded(runs) >= 0.9 * runs.Length;
 
-    private static bool LastsClearlyLonger(Outcome[] longer, Outcome[] shorter) => Reached(longer).Median >= Reached(shorter).Median + ClearLead;
+    private static bool LastsClearlyLonger(Outcome[] longer, Outcome[] shorter) =>
+        Reached(longer).Median >= Reached(shorter).Median + ClearLead;
 
     private static string FirstWaveCost(Outcome[] runs)
     {

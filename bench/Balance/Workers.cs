@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Fourfold.Bench.Balance;
 
-/// <summary>Plays trials side by side. A process holds one game at a time, so each worker is a child process, spoken to in lines of JSON.</summary>
+/// <summary>
+/// Plays trials side by side. A process holds one game at a time, so each worker is a child process, spoken to in lines of JSON.
+/// </summary>
 internal sealed class Workers : IDisposable
 {
     /// <summary>The option that makes this program a worker.</summary>

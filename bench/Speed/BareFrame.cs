@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Fourfold.Bench.Speed;
 
-/// <summary>The least that SDL needs to show a frame's quads. It borrows the game's filled textures, and runs none of the game's code.</summary>
+/// <summary>
+/// The least that SDL needs to show a frame's quads. It borrows the game's filled textures, and runs none of the game's code.
+/// </summary>
 internal sealed unsafe class BareFrame
 {
     private readonly List<(nint Texture, Vertex[] Vertices, int[] Indices)> batches = [];

@@ -1,13 +1,18 @@
 namespace Fourfold.Bench.Speed;
 
-/// <summary>Whether a long sitting leaves anything behind. One application plays ten heavy runs of three whole waves, each lost in the end.</summary>
+/// <summary>
+/// Whether a long sitting leaves anything behind. One application plays ten heavy runs of three whole waves, each lost in the end.
+/// </summary>
 internal static class HeapGrowth
 {
     private const int Runs = 10;
     private const int WavesPerRun = 3;
     private const int FramesPerDraw = 4;
 
-    /// <summary>The live managed heap at the end of the last wave, over that at the end of the first. Every wave is the 25th, so the load is the same.</summary>
+    /// <summary>
+    /// The live managed heap at the end of the last wave, over that at the end of the first.
+    /// Every wave is the 25th, so the load is the same.
+    /// </summary>
     public static double Measure(LaunchOptions options)
     {
         var heavyRun = HeavyRun.Prepare();

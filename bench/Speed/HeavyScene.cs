@@ -45,7 +45,9 @@ internal sealed class HeavyScene : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Runs one side's own spawn clock on until it has sent those that are missing, or the most that one frame should bring.</summary>
+    /// <summary>
+    /// Runs one side's own spawn clock on until it has sent those that are missing, or the most that one frame should bring.
+    /// </summary>
     private static void Reinforce(ICollection side, double missing, Action runSpawnClock)
     {
         // Arriving all at once, they would march as one block.

@@ -41,7 +41,10 @@ public static class Game
             new NodePoolService(),
             EntityGroups(),
             forms,
-            new SoundService(new(SoundExtension.MusicGroup, voices: 2), new(SoundExtension.SoundGroup, voices: 8), new(SoundExtension.UISoundGroup, voices: 4)),
+            new SoundService(
+                new(SoundExtension.MusicGroup, voices: 2),
+                new(SoundExtension.SoundGroup, voices: 8),
+                new(SoundExtension.UISoundGroup, voices: 4)),
             new WebRequestService(),
             new DownloadService(),
             new NetworkService(),

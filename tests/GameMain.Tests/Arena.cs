@@ -13,7 +13,9 @@ public enum Attacker
     Laser,
 }
 
-/// <summary>A real battle with fixed tables and loaded dice, whose wave sends nobody: a test puts on the field just what it is about.</summary>
+/// <summary>
+/// A real battle with fixed tables and loaded dice, whose wave sends nobody: a test puts on the field just what it is about.
+/// </summary>
 internal sealed class Arena : IDisposable
 {
     /// <summary>The hit points of a fighter that is meant to survive.</summary>
@@ -68,9 +70,11 @@ internal sealed class Arena : IDisposable
     /// <summary>Leaves lasers only their rectangles to hurt with.</summary>
     public void StopPhysics() => Field.Node.Get<Physics2DManualSimulate>()!.simulateEveryFrames = int.MaxValue;
 
-    public List<T> Shown<T>() => [.. GameEntry.Entity.Shown.OrderByDescending(entity => entity.Id).Select(entity => entity.Script).OfType<T>()];
+    public List<T> Shown<T>() =>
+        [.. GameEntry.Entity.Shown.OrderByDescending(entity => entity.Id).Select(entity => entity.Script).OfType<T>()];
 
-    public List<Bullet> BulletsOf(BattleSoliderEntity solider) => solider.Node.Collect(new List<Bullet>()).FindAll(bullet => bullet.Node.IsLive);
+    public List<Bullet> BulletsOf(BattleSoliderEntity solider) =>
+        solider.Node.Collect(new List<Bullet>()).FindAll(bullet => bullet.Node.IsLive);
 
     /// <summary>The floating numbers that can be seen over a figure.</summary>
     public List<WorldLabel> NumbersOver(Entity figure) =>
@@ -102,7 +106,9 @@ internal sealed class Arena : IDisposable
     public BulletData Shot(EBulletType type = EBulletType.EachTime, float speed = 0) =>
         new() { BulletType = type, Camp = ECamp.Hero, MoveSpeed = speed, Attack = Attack, DamageRatio = 1, IsPenetrate = type != EBulletType.EachTime };
 
-    /// <summary>Fires a bullet, by default one that hangs in the air, for a soldier that stands out of the way. Returns that soldier.</summary>
+    /// <summary>
+    /// Fires a bullet, by default one that hangs in the air, for a soldier that stands out of the way. Returns that soldier.
+    /// </summary>
     public BattleSoliderEntity Fire(float x, float y, EBulletType type = EBulletType.EachTime, float speed = 0)
     {
         var owner = Solider(-4, -2);

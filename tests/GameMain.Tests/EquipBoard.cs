@@ -33,7 +33,8 @@ internal static class EquipBoard
         },
     };
 
-    public static LaunchOptions And(this LaunchOptions options, LaunchOptions more) => options with { Assets = new(options.Assets.Concat(more.Assets)) };
+    public static LaunchOptions And(this LaunchOptions options, LaunchOptions more) =>
+        options with { Assets = new(options.Assets.Concat(more.Assets)) };
 
     public static TestGame Open(PreparedRun run, LaunchOptions? options = null)
     {
@@ -108,7 +109,9 @@ internal static class EquipBoard
         }
     }
 
-    /// <summary>Three soldiers with all seven skills and two attribute units packed around them, and one unit of each kind in stand-by.</summary>
+    /// <summary>
+    /// Three soldiers with all seven skills and two attribute units packed around them, and one unit of each kind in stand-by.
+    /// </summary>
     public static PreparedRun Army(int wave = 0, int heroHP = 2000)
     {
         var run = new PreparedRun(wave, heroHP);

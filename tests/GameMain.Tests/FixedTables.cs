@@ -29,5 +29,6 @@ internal static class FixedTables
 
     public static string Table(string name) => AssetUtility.GetDataTableAsset(name, fromBytes: false);
 
-    private static Func<string, string?> Rows(params string[] rows) => _ => string.Concat(rows.Select(row => $"\t{row.Replace(' ', '\t')}\n"));
+    private static Func<string, string?> Rows(params string[] rows) =>
+        _ => string.Concat(rows.Select(row => $"\t{row.Replace(' ', '\t')}\n"));
 }

@@ -1,6 +1,8 @@
 namespace Fourfold.Tests;
 
-/// <summary>Rolls what a test has lined up, and otherwise the middle of the range: no spread, no scatter, and only chances above 50 come true.</summary>
+/// <summary>
+/// Rolls what a test has lined up, and otherwise the middle of the range: no spread, no scatter, and only chances above 50 come true.
+/// </summary>
 internal sealed class LoadedDice : Random
 {
     private readonly Queue<int> linedUp = [];

@@ -1,6 +1,8 @@
 namespace Fourfold.Harness;
 
-/// <summary>The heaviest battle that a run comes to: the 25th wave, a full board, and twelve soldier units that each have all seven skills.</summary>
+/// <summary>
+/// The heaviest battle that a run comes to: the 25th wave, a full board, and twelve soldier units that each have all seven skills.
+/// </summary>
 public static class HeavyRun
 {
     /// <summary>After so many seconds of play, units leave the field as fast as they enter it.</summary>

@@ -3,7 +3,10 @@ using Quorvex.Await;
 
 namespace Fourfold.Harness;
 
-/// <summary>The game keeps its managers for the life of the process. This makes a process look new, so that it can hold one application after another.</summary>
+/// <summary>
+/// The game keeps its managers for the life of the process.
+/// This makes a process look new, so that it can hold one application after another.
+/// </summary>
 internal static class ProcessState
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.NonPublic;

@@ -53,7 +53,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Where the pointer must be for the held unit's anchor to ride over a cell.</summary>
-    public Vector2 PointerOver(Vector2Int cell) => AreaManager.Instance.Grids[cell].Node.Position.XY() + new Vector2(EquipFormManager.HoldOffset, 0);
+    public Vector2 PointerOver(Vector2Int cell) =>
+        AreaManager.Instance.Grids[cell].Node.Position.XY() + new Vector2(EquipFormManager.HoldOffset, 0);
 
     /// <summary>Presses a unit on a cell of it that no other unit covers. Returns false, pressing nothing, if it is buried.</summary>
     public bool TryPickUp(int unitID)

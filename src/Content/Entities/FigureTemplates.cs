@@ -17,7 +17,8 @@ public static class FigureTemplates
     public static Node Hero()
     {
         var root = new Node("Hero");
-        root.Add(new Node("Ring") { LocalPosition = new Vector3(0, -0.48f, 0) }).Attach(new SpriteView(Art.Effect("HeroRing")) { Order = Orders.HeroRing });
+        root.Add(new Node("Ring") { LocalPosition = new Vector3(0, -0.48f, 0) })
+            .Attach(new SpriteView(Art.Effect("HeroRing")) { Order = Orders.HeroRing });
         Walker(root, "Hero", Orders.Hero);
         var tips = Label(root, "Tips", height: 0.9f);
         tips.Node.Attach(new LocalizationTag { Localization = "UI_MoveHint" });

@@ -34,7 +34,8 @@ public static class UnitTemplate
         root.Attach(new PressRelay(() => Handle(unit.OnPointerDown, UISound.Pick), () => Handle(unit.OnPointerUp, UISound.Drop)));
         return root;
 
-        Image TouchImage(IEnumerable<Vector2Int> line) => Cover(shapeRoot.Add(new Box("Touch")), [.. line]).Attach(new Image { CatchesPointer = true });
+        Image TouchImage(IEnumerable<Vector2Int> line) =>
+            Cover(shapeRoot.Add(new Box("Touch")), [.. line]).Attach(new Image { CatchesPointer = true });
 
         void Handle(Action handler, UISound sound)
         {

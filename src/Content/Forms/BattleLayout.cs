@@ -73,13 +73,15 @@ public static class BattleLayout
         return button;
     }
 
-    public static Button EquipButton(Box hud) => hud.Button("Equip", Palette.Gold, "UI_Equip", "IconBoard").At(BottomRight, -440, 80).Sized(260, 104);
+    public static Button EquipButton(Box hud) =>
+        hud.Button("Equip", Palette.Gold, "UI_Equip", "IconBoard").At(BottomRight, -440, 80).Sized(260, 104);
 
     /// <summary>The count of pending rewards on the corner of a button. It calls for attention only while there are some.</summary>
     public static Label Badge(Node button)
     {
         var pill = button.Picture("Pill").At(TopRight, -30, -2).Sized(72, 44);
-        pill.Node.Attach(new Follow(() => pill.Color = BattleHeroManager.Instance.BattleHeroData.Rewards.Count > 0 ? Palette.Health : Palette.Raised));
+        pill.Node.Attach(new Follow(() =>
+            pill.Color = BattleHeroManager.Instance.BattleHeroData.Rewards.Count > 0 ? Palette.Health : Palette.Raised));
         return pill.Node.Text(28).Filling(3);
     }
 

@@ -35,7 +35,8 @@ public static class InfoLayouts
     }
 
     /// <summary>Stands where the panels put themselves.</summary>
-    public static Box Holder(Box page, string name) => page.Add(new Box(name)).At(BottomLeft, InfoPanel.ScreenPosition.X, InfoPanel.ScreenPosition.Y);
+    public static Box Holder(Box page, string name) =>
+        page.Add(new Box(name)).At(BottomLeft, InfoPanel.ScreenPosition.X, InfoPanel.ScreenPosition.Y);
 
     public static Info Description(Box holder)
     {

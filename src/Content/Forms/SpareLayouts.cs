@@ -36,7 +36,8 @@ public static class SpareLayouts
 
         // Mode n has the first n buttons.
         var rows = Enumerable.Range(1, names.Length).Select(mode => panel.Group($"Mode{mode}")).ToArray();
-        var buttons = rows.Select((row, last) => names[..(last + 1)].Select((name, index) => Answer(row, name, index - last / 2f)).ToArray()).ToArray();
+        var buttons = rows
+            .Select((row, last) => names[..(last + 1)].Select((name, index) => Answer(row, name, index - last / 2f)).ToArray()).ToArray();
         Array.ForEach(rows[1..], row => row.Active = false);
         var form = page.Attach(new DialogForm
         {

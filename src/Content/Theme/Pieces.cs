@@ -14,7 +14,8 @@ public static class Pieces
         parent.Add(new Box(Path.GetFileNameWithoutExtension(sprite.Picture.Path)) { SizeDelta = sprite.Size })
             .Attach(new Image { Sprite = sprite, Color = tint ?? Color.White });
 
-    public static Image Picture(this Node parent, string interfaceSprite, Color? tint = null) => parent.Picture(Art.Interface(interfaceSprite), tint);
+    public static Image Picture(this Node parent, string interfaceSprite, Color? tint = null) =>
+        parent.Picture(Art.Interface(interfaceSprite), tint);
 
     /// <summary>Darkens what lies beneath, and keeps the pointer from it.</summary>
     public static Image Shade(this Node parent, float opacity)

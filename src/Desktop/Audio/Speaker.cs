@@ -23,7 +23,9 @@ public sealed class Speaker(TextWriter errors) : IAudioOutput, IDisposable
         return voice;
     }
 
-    /// <summary>Call after each frame. The device is opened here, once there is something to hear, so it never delays the first picture.</summary>
+    /// <summary>
+    /// Call after each frame. The device is opened here, once there is something to hear, so it never delays the first picture.
+    /// </summary>
     public void Update()
     {
         for (int i = voices.Count - 1; i >= 0; i--)

@@ -1,6 +1,8 @@
 namespace Fourfold.Desktop;
 
-/// <summary>Supplies the pixels of patches. Decoding a backdrop would stall several frames, so those can be begun early on other threads.</summary>
+/// <summary>
+/// Supplies the pixels of patches. Decoding a backdrop would stall several frames, so those can be begun early on other threads.
+/// </summary>
 internal sealed class PatchDecoder
 {
     private readonly Dictionary<string, Task<PatchPixels>> begun = [];

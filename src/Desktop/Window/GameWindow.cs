@@ -46,7 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
     public float RefreshRate { get; private set; }
 
     /// <summary>Minimised or wholly covered, so that drawing would be wasted.</summary>
-    public bool IsUnseen => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsUnseen =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>What was last asked for. Only a change is passed on, so the player's own window shortcuts are not undone.</summary>
     public bool FullScreen

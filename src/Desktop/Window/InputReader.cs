@@ -71,7 +71,8 @@ internal sealed class InputReader(GameWindow window)
     };
 
     // A touchpad reports fingers too, but they only steer the mouse.
-    private static bool IsOnScreen(in SDL_TouchFingerEvent e) => SDL_GetTouchDeviceType(e.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+    private static bool IsOnScreen(in SDL_TouchFingerEvent e) =>
+        SDL_GetTouchDeviceType(e.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
 
     private void ReadButton(PointerEvent pointer, bool isDown)
     {
@@ -88,7 +89,8 @@ internal sealed class InputReader(GameWindow window)
         }
     }
 
-    private PointerEvent Mouse(float x, float y) => new(PointerEvent.Mouse, window.Letterbox.ToCanvas(new Vector2(x, y) * window.PixelDensity));
+    private PointerEvent Mouse(float x, float y) =>
+        new(PointerEvent.Mouse, window.Letterbox.ToCanvas(new Vector2(x, y) * window.PixelDensity));
 
     private PointerEvent Finger(in SDL_TouchFingerEvent e) =>
         new((long)e.fingerID, window.Letterbox.ToCanvas(new Vector2(e.x, e.y) * window.SizeInPixels));

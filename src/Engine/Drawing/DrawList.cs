@@ -39,7 +39,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>For the thousands of short texts in a crowded world: arranging one again is quicker than fetching its own block from memory.</summary>
+    /// <summary>
+    /// For the thousands of short texts in a crowded world: arranging one again is quicker than fetching its own block from memory.
+    /// </summary>
     internal TextBlock SharedText { get; } = new();
 
     private Vector2 Flip => new(PixelScale, -PixelScale);

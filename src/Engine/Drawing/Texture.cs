@@ -21,5 +21,7 @@ public abstract record Patch(int X, int Y)
 /// <summary>A picture; its gutter repeats its edge pixels.</summary>
 public sealed record PicturePatch(int X, int Y, Picture Picture) : Patch(X, Y);
 
-/// <summary>A glyph, white with its coverage as alpha; its gutter is transparent. A dark shadow, if any, lies so many pixels right of and below it.</summary>
+/// <summary>
+/// A glyph, white with its coverage as alpha; its gutter is transparent. A dark shadow, if any, lies so many pixels right of and below it.
+/// </summary>
 public sealed record GlyphPatch(int X, int Y, GlyphBitmap Glyph, int ShadowOffset) : Patch(X, Y);

@@ -9,7 +9,8 @@ internal static class LineBreaks
     /// <summary>Localized texts hold only no-break spaces, so those count as well.</summary>
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\u00A0';
 
-    public static bool IsWide(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+    public static bool IsWide(int codePoint) =>
+        codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     public static bool IsAllowedBetween(int before, int after) =>
         !IsSpace(after)

@@ -11,7 +11,9 @@ public abstract class Graphic : Component
     /// <summary>Added to the canvas's sorting order, to draw this above graphics that come later in the hierarchy.</summary>
     public int Lift { get; set; }
 
-    /// <summary>A promise that this fills the screen and has no holes, so that nothing beneath it is drawn while its colour is opaque.</summary>
+    /// <summary>
+    /// A promise that this fills the screen and has no holes, so that nothing beneath it is drawn while its colour is opaque.
+    /// </summary>
     public bool CoversScreen { get; set; }
 
     internal abstract void Paint(DrawList list, Color color);

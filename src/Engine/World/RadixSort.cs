@@ -6,7 +6,9 @@ internal static class RadixSort
     private const int DigitBits = 11;
     private const int DigitCount = 1 << DigitBits;
 
-    /// <summary>Orders the keys by their bits from <paramref name="lowestBit"/> up. Keys that differ only below it keep their order.</summary>
+    /// <summary>
+    /// Orders the keys by their bits from <paramref name="lowestBit"/> up. Keys that differ only below it keep their order.
+    /// </summary>
     /// <param name="keys">What is sorted.</param>
     /// <param name="scratch">Room for as many again.</param>
     /// <param name="lowestBit">The least significant bit that counts.</param>

@@ -9,6 +9,8 @@ public sealed record JsonOptions
     /// <summary>Puts every member and element on an indented line of its own.</summary>
     public bool Formatted { get; init; }
 
-    /// <summary>Leaves out members that are null, zero or false, except in classes marked <see cref="WriteEveryMemberAttribute"/>.</summary>
+    /// <summary>
+    /// Leaves out members that are null, zero or false, except in classes marked <see cref="WriteEveryMemberAttribute"/>.
+    /// </summary>
     public bool OmitDefaults { get; init; } = true;
 }

@@ -38,7 +38,8 @@ public sealed class JsonReader
         _ => ReadRecord(type),
     };
 
-    private bool ReadBool() => scanner.TryTake("true") || (scanner.TryTake("false") ? false : throw scanner.Error("Expected true or false"));
+    private bool ReadBool() =>
+        scanner.TryTake("true") || (scanner.TryTake("false") ? false : throw scanner.Error("Expected true or false"));
 
     private object ToNumber(string text, Type type) => Type.GetTypeCode(type) switch
     {

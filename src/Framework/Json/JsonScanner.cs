@@ -149,7 +149,8 @@ internal sealed class JsonScanner(string text)
         'n' => '\n',
         'r' => '\r',
         't' => '\t',
-        'u' when ushort.TryParse([TakeChar(), TakeChar(), TakeChar(), TakeChar()], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort code) => (char)code,
+        'u' when ushort.TryParse([TakeChar(), TakeChar(), TakeChar(), TakeChar()], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort code)
+            => (char)code,
         _ => throw Error("Unknown escape"),
     };
 }

@@ -25,7 +25,9 @@ public sealed partial class TcpChannel
     /// <summary>Seconds from one heartbeat to the next.</summary>
     public float HeartbeatInterval { get; set; } = 30;
 
-    /// <summary>Drops any earlier connection and starts a new one, which leads to <see cref="ChannelConnected"/> or <see cref="ChannelError"/>.</summary>
+    /// <summary>
+    /// Drops any earlier connection and starts a new one, which leads to <see cref="ChannelConnected"/> or <see cref="ChannelError"/>.
+    /// </summary>
     public void Connect(EndPoint server)
     {
         Close();

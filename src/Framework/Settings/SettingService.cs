@@ -45,7 +45,8 @@ public sealed class SettingService(IJsonAdapter json) : Service
 
         try
         {
-            var value = json.ToObject<T>(stored.ValueKind == JsonValueKind.String ? stored.GetString()! : throw new FormatException("It is not a string."));
+            var value = json.ToObject<T>(
+                stored.ValueKind == JsonValueKind.String ? stored.GetString()! : throw new FormatException("It is not a string."));
             check?.Invoke(value);
             return value;
         }

@@ -11,7 +11,8 @@ internal static class SettingsText
     // The default would escape every quote and angle bracket of a stored object as six characters.
     private static JavaScriptEncoder Escaping => JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
 
-    public static JsonElement ToElement(string value) => JsonElement.Parse($"\"{JsonEncodedText.Encode(Encoding.UTF8.GetBytes(value), Escaping)}\"");
+    public static JsonElement ToElement(string value) =>
+        JsonElement.Parse($"\"{JsonEncodedText.Encode(Encoding.UTF8.GetBytes(value), Escaping)}\"");
 
     /// <summary>A string's own text, or the JSON of any other value.</summary>
     public static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();

@@ -7,12 +7,16 @@ public static class ByteForm
 
     public static long ReadVarInt64(this BinaryReader reader) => (long)ReadGroups(reader, maxBytes: 10);
 
-    /// <summary>Reads how many things follow. Each takes at least a byte, so a damaged count is caught before room is made for it.</summary>
+    /// <summary>
+    /// Reads how many things follow. Each takes at least a byte, so a damaged count is caught before room is made for it.
+    /// </summary>
     public static int ReadCount(this BinaryReader reader)
     {
         int count = reader.ReadVarInt32();
         long left = reader.BaseStream.Length - reader.BaseStream.Position;
-        return count >= 0 && count <= left ? count : throw new FormatException(TextFormat.Format("A count of {0} does not fit the {1} bytes left.", count, left));
+        return count >= 0 && count <= left
+            ? count
+            : throw new FormatException(TextFormat.Format("A count of {0} does not fit the {1} bytes left.", count, left));
     }
 
     /// <summary>Reads a string in the reader's encoding, once its length is known to be sound.</summary>

@@ -77,5 +77,6 @@ public abstract class TransferService<TFailed> : Service
         destroyed.Dispose();
     }
 
-    private static string Describe(Exception error) => error is OperationCanceledException ? "The server did not answer in time." : error.Message;
+    private static string Describe(Exception error) =>
+        error is OperationCanceledException ? "The server did not answer in time." : error.Message;
 }

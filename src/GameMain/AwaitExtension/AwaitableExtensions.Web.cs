@@ -15,7 +15,8 @@ public static partial class AwaitableExtensions
         StartTransfer<WebResult>(s_WebSerialIDs, userdata, wrap => web.Request(webRequestUri, postData, wrap));
 
     /// <summary>Downloads to a file. A failure is told by the result, not thrown.</summary>
-    public static Task<DownLoadResult> AddDownloadAsync(this DownloadService downloads, string downloadPath, string downloadUri, object? userdata = null) =>
+    public static Task<DownLoadResult> AddDownloadAsync(
+        this DownloadService downloads, string downloadPath, string downloadUri, object? userdata = null) =>
         StartTransfer<DownLoadResult>(s_DownloadSerialIds, userdata, wrap => downloads.Download(downloadPath, downloadUri, wrap));
 
     private static void SubscribeWebEvents(EventService events)

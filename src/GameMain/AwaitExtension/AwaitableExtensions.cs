@@ -60,8 +60,11 @@ public static partial class AwaitableExtensions
         return loaded;
     }
 
-    /// <summary>Yields null when the table cannot be read. A name that the loader refuses starts no load, and the task never ends.</summary>
-    public static async Task<DataTable<T>?> LoadDataTableAsync<T>(this DataTableService tables, string dataTableName, bool formBytes, object? userData = null)
+    /// <summary>
+    /// Yields null when the table cannot be read. A name that the loader refuses starts no load, and the task never ends.
+    /// </summary>
+    public static async Task<DataTable<T>?> LoadDataTableAsync<T>(
+        this DataTableService tables, string dataTableName, bool formBytes, object? userData = null)
         where T : DataRow, new()
     {
         if (tables.FindTable<T>() is { } table)
@@ -83,7 +86,8 @@ public static partial class AwaitableExtensions
         object asset = await source.Task;
         return asset is T wanted and not Node { IsDestroyed: true }
             ? wanted
-            : throw new FrameworkException(TextFormat.Format("Load asset failure load type is {0} but asset type is {1}.", asset.GetType(), typeof(T)));
+            : throw new FrameworkException(
+                TextFormat.Format("Load asset failure load type is {0} but asset type is {1}.", asset.GetType(), typeof(T)));
     }
 
     public static async Task<T[]?> LoadAssetsAsync<T>(this ResourceService resources, IEnumerable<string>? assetNames)

@@ -1,7 +1,8 @@
 namespace GamePlayNS;
 
 /// <summary>What the launch scene carries itself, for use before any asset can be loaded.</summary>
-public sealed class BuiltinDataComponent(string? buildInfoText, string? defaultDictionaryText, UpdateResourceForm? updateResourceFormTemplate) : Service
+public sealed class BuiltinDataComponent(
+    string? buildInfoText, string? defaultDictionaryText, UpdateResourceForm? updateResourceFormTemplate) : Service
 {
     private readonly string? m_BuildInfoTextAsset = buildInfoText;
     private readonly string? m_DefaultDictionaryTextAsset = defaultDictionaryText;

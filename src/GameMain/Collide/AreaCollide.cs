@@ -1,6 +1,8 @@
 namespace GamePlayNS;
 
-/// <summary>A handler for a few large areas, tested against every enemy. An area strikes in one pass only: the first in which it holds an enemy.</summary>
+/// <summary>
+/// A handler for a few large areas, tested against every enemy. An area strikes in one pass only: the first in which it holds an enemy.
+/// </summary>
 public abstract class AreaCollide<TArea> : CollideData
 {
     private readonly List<int> removeList = new(128);

@@ -131,7 +131,8 @@ public sealed class CollideManager : SeededManager<CollideManager>
     }
 
     /// <summary>Puts each enemy into those of the nine cells around it that hold attackers.</summary>
-    public void CacheEnemy(Dictionary<int, BattleEnemyEntity> enemies, Dictionary<int, CacheData> cells, Predicate<BattleUnitEntity>? predicate = null)
+    public void CacheEnemy(
+        Dictionary<int, BattleEnemyEntity> enemies, Dictionary<int, CacheData> cells, Predicate<BattleUnitEntity>? predicate = null)
     {
         foreach (var enemy in enemies.Values)
         {

@@ -59,7 +59,8 @@ public sealed class SlowBulletEnemyCollide() : BulletCollide(range: 0.25f)
 
     protected override bool Handles(EBulletType type) => type == EBulletType.Slow;
 
-    protected override void CacheEnemies() => CollideManager.Instance.CacheEnemy(BattleEnemyManager.Instance.BattleEnemyEntities, Cells, CheckEnemySlow);
+    protected override void CacheEnemies() =>
+        CollideManager.Instance.CacheEnemy(BattleEnemyManager.Instance.BattleEnemyEntities, Cells, CheckEnemySlow);
 
     protected override void OnContact(IBullet attacker, BattleEnemyEntity enemy)
     {

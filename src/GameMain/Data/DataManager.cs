@@ -47,7 +47,9 @@ public sealed class DataManager : Singleton<DataManager>
     private static Data_Game ReadStoredGame() =>
         GameEntry.Setting.GetObject<Data_Game>(Constant.Game.GameDataKey, StoredRunCheck.Verify) ?? new Data_Game();
 
-    /// <summary>A version that ends in ".1" drops the stored run, once. Records the version, and returns whether to drop the run now.</summary>
+    /// <summary>
+    /// A version that ends in ".1" drops the stored run, once. Records the version, and returns whether to drop the run now.
+    /// </summary>
     private static bool ApplyVersionRule()
     {
         string version = App.Platform.Version;

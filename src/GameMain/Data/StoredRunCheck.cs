@@ -80,19 +80,25 @@ internal static class StoredRunCheck
     private static void VerifyUnit(Data_Unit unit, Dictionary<int, Data_Unit> units)
     {
         Require(
-            (unit, unit.UnitType) is (Data_SoliderUnit, EUnitType.Solider) or (Data_SkillUnit, EUnitType.Skill) or (Data_AtrbUnit { Atrb: not null }, EUnitType.Atrb),
+            (unit, unit.UnitType) is (Data_SoliderUnit, EUnitType.Solider)
+                or (Data_SkillUnit, EUnitType.Skill)
+                or (Data_AtrbUnit { Atrb: not null }, EUnitType.Atrb),
             "Unit {0} is not a whole {1} unit.",
             unit.UnitID,
             unit.UnitType);
         if (((unit as Data_SoliderUnit)?.BaseAtrb ?? (unit as Data_AtrbUnit)?.Atrb) is { } values)
         {
-            Require(Enum.GetValues<EAtrb>().All(atrb => Math.Abs(values.GetAtrb(atrb)) <= MaxAtrb), "An attribute of unit {0} is too large.", unit.UnitID);
+            Require(
+                Enum.GetValues<EAtrb>().All(atrb => Math.Abs(values.GetAtrb(atrb)) <= MaxAtrb),
+                "An attribute of unit {0} is too large.",
+                unit.UnitID);
         }
 
         if (unit is Data_SoliderUnit solider)
         {
             Require(
-                solider.SkillUnitIDs.All(id => units.GetValueOrDefault(id) is Data_SkillUnit) && solider.AtrbUnitIDs.All(id => units.GetValueOrDefault(id) is Data_AtrbUnit),
+                solider.SkillUnitIDs.All(id => units.GetValueOrDefault(id) is Data_SkillUnit)
+                    && solider.AtrbUnitIDs.All(id => units.GetValueOrDefault(id) is Data_AtrbUnit),
                 "A neighbour of unit {0} is missing or of the wrong kind.",
                 unit.UnitID);
         }

@@ -17,7 +17,8 @@ public static class EntityExtension
 
     public static Entity? GetGameEntity(this EntityService entities, int entityId) => entities.Find(entityId)?.Script as Entity;
 
-    public static void AttachEntity(this EntityService entities, Entity entity, int ownerId, string? parentTransformPath = null, object? userData = null) =>
+    public static void AttachEntity(
+        this EntityService entities, Entity entity, int ownerId, string? parentTransformPath = null, object? userData = null) =>
         entities.Attach(entity.Handle, ownerId, parentTransformPath, userData);
 
     /// <summary>Shows the template that the entity table names for the record's type id, if there is such a row.</summary>
@@ -29,7 +30,8 @@ public static class EntityExtension
         }
     }
 
-    public static void ShowEnemyEntity(this EntityService entities, Data_BattleEnemy battleEnemyData) => entities.Enemy(battleEnemyData).Show();
+    public static void ShowEnemyEntity(this EntityService entities, Data_BattleEnemy battleEnemyData) =>
+        entities.Enemy(battleEnemyData).Show();
 
     public static Task<BattleEnemyEntity> ShowEnemyEntityAsync(this EntityService entities, Data_BattleEnemy battleEnemyData) =>
         entities.Enemy(battleEnemyData).ShowAsync();
@@ -37,11 +39,13 @@ public static class EntityExtension
     public static void ShowSoliderEntity(this EntityService entities, Data_BattleSolider battleSoliderData, Vector3 position) =>
         entities.Solider(battleSoliderData, position).Show();
 
-    public static Task<BattleSoliderEntity> ShowSoliderEntityAsync(this EntityService entities, Data_BattleSolider battleSoliderData, Vector3 position) =>
+    public static Task<BattleSoliderEntity> ShowSoliderEntityAsync(
+        this EntityService entities, Data_BattleSolider battleSoliderData, Vector3 position) =>
         entities.Solider(battleSoliderData, position).ShowAsync();
 
     public static Task<UnitEntity> ShowUnitEntityAsync(this EntityService entities, Data_Unit unitData, Vector3 position) =>
-        entities.Sharing<UnitEntity, UnitEntityData, Data_Unit>(unitData, position, AssetUtility.GetUnitPrefab(unitData.Shape), Groups.Equip).ShowAsync();
+        entities.Sharing<UnitEntity, UnitEntityData, Data_Unit>(
+            unitData, position, AssetUtility.GetUnitPrefab(unitData.Shape), Groups.Equip).ShowAsync();
 
     public static Task<BattleHeroEntity> ShowBattleHeroEntityAsync(this EntityService entities, Data_BattleHero battleHeroData, Vector3 position) =>
         entities.Sharing<BattleHeroEntity, BattleHeroEntityData, Data_BattleHero>(
@@ -56,13 +60,16 @@ public static class EntityExtension
 
     public static void ShowCollideEntity(this EntityService entities, Vector3 position) => entities.Effect(position).Show();
 
-    public static Task<EffectEntity> ShowCollideEntityAsync(this EntityService entities, Vector3 position) => entities.Effect(position).ShowAsync();
+    public static Task<EffectEntity> ShowCollideEntityAsync(this EntityService entities, Vector3 position) =>
+        entities.Effect(position).ShowAsync();
 
     public static void ShowSlowEntity(this EntityService entities, Vector3 position) => entities.Effect(position).Show();
 
-    public static Task<EffectEntity> ShowSlowEntityAsync(this EntityService entities, Vector3 position) => entities.Effect(position).ShowAsync();
+    public static Task<EffectEntity> ShowSlowEntityAsync(this EntityService entities, Vector3 position) =>
+        entities.Effect(position).ShowAsync();
 
-    public static Task<EffectEntity> ShowFireEntityAsync(this EntityService entities, Vector3 position) => entities.Effect(position).ShowAsync();
+    public static Task<EffectEntity> ShowFireEntityAsync(this EntityService entities, Vector3 position) =>
+        entities.Effect(position).ShowAsync();
 
     public static Task<BulletEntity> ShowBulletEntityAsync(this EntityService entities, Vector3 position, BulletData bulletData) =>
         entities.Shot<BulletEntity>(position, bulletData, AssetUtility.GetBulletPrefab()).ShowAsync();
@@ -93,7 +100,8 @@ public static class EntityExtension
 
     public static void ShowPropEntity(this EntityService entities, Vector3 position, EProp prop) => entities.Prop(position, prop).Show();
 
-    public static Task<PropEntity> ShowPropEntityAsync(this EntityService entities, Vector3 position, EProp prop) => entities.Prop(position, prop).ShowAsync();
+    public static Task<PropEntity> ShowPropEntityAsync(this EntityService entities, Vector3 position, EProp prop) =>
+        entities.Prop(position, prop).ShowAsync();
 
     private static Request<BattleEnemyEntity> Enemy(this EntityService entities, Data_BattleEnemy enemy)
     {
@@ -138,7 +146,8 @@ public static class EntityExtension
     private static Request<T> Shot<T>(this EntityService entities, Vector3 position, BulletData bulletData, string assetName)
         where T : Entity => new(entities, UnitManager.Instance.InternalShowBullet(position, bulletData), assetName, Groups.Bullet);
 
-    private static Request<T> Sharing<T, TData, TShared>(this EntityService entities, TShared shared, Vector3 position, string assetName, string group)
+    private static Request<T> Sharing<T, TData, TShared>(
+        this EntityService entities, TShared shared, Vector3 position, string assetName, string group)
         where T : Entity
         where TData : SharedEntityData<TShared>, new()
     {
@@ -153,6 +162,7 @@ public static class EntityExtension
     {
         public void Show() => entities.Show(data.Id, typeof(T), assetName, group, Priority, data);
 
-        public async Task<T> ShowAsync() => (T)(await entities.ShowEntityAsync(data.Id, typeof(T), assetName, group, Priority, data)).Script;
+        public async Task<T> ShowAsync() =>
+            (T)(await entities.ShowEntityAsync(data.Id, typeof(T), assetName, group, Priority, data)).Script;
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
     public override void Destory() => AreaData.Clear();
 
     /// <summary>Whether the held unit fits where it is.</summary>
-    public bool CanPlaceUnit() => IsOverBoard && HeldUnit is { } unit && GetCells(CurCoord, unit).All(Grids.ContainsKey) && IsFree(unit, CurCoord);
+    public bool CanPlaceUnit() =>
+        IsOverBoard && HeldUnit is { } unit && GetCells(CurCoord, unit).All(Grids.ContainsKey) && IsFree(unit, CurCoord);
 
     /// <summary>Puts the held unit where it is. <see cref="CanPlaceUnit"/> must have allowed it.</summary>
     public void PlaceUnit()
@@ -119,7 +120,8 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
         _ => null,
     };
 
-    private static bool IsOnBoard(Vector2Int cell) => cell is { X: >= 0, Y: >= 0 } && cell.X < Constant.Area.MaxArea.X && cell.Y < Constant.Area.MaxArea.Y;
+    private static bool IsOnBoard(Vector2Int cell) =>
+        cell is { X: >= 0, Y: >= 0 } && cell.X < Constant.Area.MaxArea.X && cell.Y < Constant.Area.MaxArea.Y;
 
     private static IEnumerable<(Data_Unit Unit, Vector2Int Cell)> UnitsOf(Dictionary<int, Data_Block> blocks) =>
         from block in blocks
@@ -136,5 +138,7 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
     }
 
     private Grid? FindAnchorGrid(int unitID) =>
-        AreaData.UniqueBlockDataDict.Values.FirstOrDefault(block => block.UnitID == unitID) is { } anchor ? Grids.GetValueOrDefault(anchor.PosCoord) : null;
+        AreaData.UniqueBlockDataDict.Values.FirstOrDefault(block => block.UnitID == unitID) is { } anchor
+            ? Grids.GetValueOrDefault(anchor.PosCoord)
+            : null;
 }

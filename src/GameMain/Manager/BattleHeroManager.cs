@@ -107,7 +107,8 @@ public sealed class BattleHeroManager : SeededManager<BattleHeroManager>
     public int GetNextExp()
     {
         int level = BattleHeroData.Level;
-        float interval = Math.Max(Constant.Enemy.InitGenerateInternal - Constant.Enemy.GenerateGrowthRatio * level, Constant.Enemy.MinGenerateInternal);
+        float interval = Math.Max(
+            Constant.Enemy.InitGenerateInternal - Constant.Enemy.GenerateGrowthRatio * level, Constant.Enemy.MinGenerateInternal);
         float waveExp = WaveManager.GetTimer(level) / interval * Constant.Enemy.BaseExp * (Constant.Enemy.ExpGrowthRatio * level + 1);
         return (int)(waveExp * (Constant.Hero.BaseUpgradeExpRatio + Constant.Hero.UpgradeExpGrowthRatio * level));
     }

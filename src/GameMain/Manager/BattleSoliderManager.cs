@@ -130,5 +130,6 @@ public sealed class BattleSoliderManager : SeededManager<BattleSoliderManager>
         GenerateInternal = drSolider.GenerateInternal,
     };
 
-    private List<Data_SoliderUnit> PlacedSoliderUnits() => [.. UnitCollectData.UnitDataDict.Values.OfType<Data_SoliderUnit>().Where(unit => unit.IsPlace)];
+    private List<Data_SoliderUnit> PlacedSoliderUnits() =>
+        [.. UnitCollectData.UnitDataDict.Values.OfType<Data_SoliderUnit>().Where(unit => unit.IsPlace)];
 }

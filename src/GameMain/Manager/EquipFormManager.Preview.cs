@@ -5,7 +5,9 @@ public sealed partial class EquipFormManager
 {
     private static AreaManager Area => AreaManager.Instance;
 
-    /// <summary>The placed attribute and skill units that would touch a soldier held at the current cell, with their touching cells.</summary>
+    /// <summary>
+    /// The placed attribute and skill units that would touch a soldier held at the current cell, with their touching cells.
+    /// </summary>
     public static IEnumerable<(Data_Unit Unit, List<Vector2Int> Cells)> EquipsTouching(Data_Unit heldSolider)
     {
         var around = Area.GetAroundCoord(Area.CurCoord, heldSolider);

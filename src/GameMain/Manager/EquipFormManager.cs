@@ -39,7 +39,9 @@ public sealed partial class EquipFormManager : Singleton<EquipFormManager>
         }
     }
 
-    /// <summary>Shows a unit on its cells or in the stand-by area. Yields false, leaving nothing behind, if the screen was cleared meanwhile.</summary>
+    /// <summary>
+    /// Shows a unit on its cells or in the stand-by area. Yields false, leaving nothing behind, if the screen was cleared meanwhile.
+    /// </summary>
     public async Task<bool> ShowUnitAsync(Data_Unit unit)
     {
         int clearingsAtStart = clearings;

@@ -31,9 +31,12 @@ public sealed partial class UnitManager : SeededManager<UnitManager>
         where T : Data_Unit => UnitCollectData.UnitDataDict.GetValueOrDefault(unitID) as T;
 
     /// <summary>How often each skill occurs among those skill units, in the order first met.</summary>
-    public IEnumerable<KeyValuePair<ESkillID, int>> CountSkills(IEnumerable<int> unitIDs) => unitIDs.CountBy(id => GetUnit<Data_SkillUnit>(id)!.SkillID);
+    public IEnumerable<KeyValuePair<ESkillID, int>> CountSkills(IEnumerable<int> unitIDs) =>
+        unitIDs.CountBy(id => GetUnit<Data_SkillUnit>(id)!.SkillID);
 
-    /// <summary>Adds a soldier unit of the first row near the middle of the board, or to the stand-by area if that place is taken.</summary>
+    /// <summary>
+    /// Adds a soldier unit of the first row near the middle of the board, or to the stand-by area if that place is taken.
+    /// </summary>
     public void RandomGenerateUnit()
     {
         var row = GameEntry.DataTable.GetSolider(FirstSoliderRowID).Required(FirstSoliderRowID);

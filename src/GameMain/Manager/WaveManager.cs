@@ -17,7 +17,9 @@ public sealed class WaveManager : SeededManager<WaveManager>
 
     /// <summary>The length of a wave in seconds.</summary>
     public static int GetTimer(int wave) =>
-        wave < Constant.GamePlay.MaxTimeWave ? Constant.GamePlay.InitWaveTime + wave * Constant.GamePlay.DeltaWaveTime : Constant.GamePlay.MaxWaveTime;
+        wave < Constant.GamePlay.MaxTimeWave
+            ? Constant.GamePlay.InitWaveTime + wave * Constant.GamePlay.DeltaWaveTime
+            : Constant.GamePlay.MaxWaveTime;
 
     public int GetTimer() => GetTimer(WaveData.CurWave);
 

@@ -1,6 +1,8 @@
 namespace GamePlayNS;
 
-/// <summary>A soldier that reaches the far edge fires piercing bullets back across the field. Its row gives the damage in percent.</summary>
+/// <summary>
+/// A soldier that reaches the far edge fires piercing bullets back across the field. Its row gives the damage in percent.
+/// </summary>
 public sealed class SkillArriveBullet : SkillBase
 {
     private BulletData bulletData = null!;

@@ -9,5 +9,6 @@ public sealed class ClampedContentSizeFitter : SizeFitter
 
     public Box rectTransform => Box;
 
-    protected override float Limit(int axis, float wanted) => (axis == 0 ? maxWdith : maxHeight) is >= 0 and var max ? Math.Min(wanted, max) : wanted;
+    protected override float Limit(int axis, float wanted) =>
+        (axis == 0 ? maxWdith : maxHeight) is >= 0 and var max ? Math.Min(wanted, max) : wanted;
 }

@@ -3,12 +3,14 @@ namespace GamePlayNS;
 /// <summary>Opens, finds and closes forms by their ids, and fades parts of them.</summary>
 public static class UIExtension
 {
-    public static int? OpenUIForm(this FormService forms, UIFormId uiFormId, object? userData = null) => forms.OpenUIForm((int)uiFormId, userData);
+    public static int? OpenUIForm(this FormService forms, UIFormId uiFormId, object? userData = null) =>
+        forms.OpenUIForm((int)uiFormId, userData);
 
     /// <summary>Returns the opening's serial id; null when the form has no row, or is open already and allows one instance only.</summary>
     public static int? OpenUIForm(this FormService forms, int uiFormId, object? userData = null) =>
         RowOf(uiFormId) is { } row && (row.AllowMultiInstance || !forms.HasUIForm(uiFormId))
-            ? forms.Open(AssetUtility.GetUIFormAsset(row.AssetName), row.UIGroupName, Constant.AssetPriority.UIFormAsset, row.PauseCoveredUIForm, userData)
+            ? forms.Open(
+                AssetUtility.GetUIFormAsset(row.AssetName), row.UIGroupName, Constant.AssetPriority.UIFormAsset, row.PauseCoveredUIForm, userData)
             : null;
 
     public static void CloseUIForm(this FormService forms, GuiForm form) => forms.Close(form.Handle);
@@ -16,11 +18,14 @@ public static class UIExtension
     public static void OpenMessage(this FormService forms, string message) =>
         forms.OpenUIForm(UIFormId.MessageForm, new MessageFormParams { Message = message });
 
-    public static bool HasUIForm(this FormService forms, UIFormId uiFormId, string? uiGroupName = null) => forms.HasUIForm((int)uiFormId, uiGroupName);
+    public static bool HasUIForm(this FormService forms, UIFormId uiFormId, string? uiGroupName = null) =>
+        forms.HasUIForm((int)uiFormId, uiGroupName);
 
-    public static bool HasUIForm(this FormService forms, int uiFormId, string? uiGroupName = null) => forms.GetUIForm(uiFormId, uiGroupName) is not null;
+    public static bool HasUIForm(this FormService forms, int uiFormId, string? uiGroupName = null) =>
+        forms.GetUIForm(uiFormId, uiGroupName) is not null;
 
-    public static GuiForm? GetUIForm(this FormService forms, UIFormId uiFormId, string? uiGroupName = null) => forms.GetUIForm((int)uiFormId, uiGroupName);
+    public static GuiForm? GetUIForm(this FormService forms, UIFormId uiFormId, string? uiGroupName = null) =>
+        forms.GetUIForm((int)uiFormId, uiGroupName);
 
     public static GuiForm? GetUIForm(this FormService forms, int uiFormId, string? uiGroupName = null)
     {

@@ -20,9 +20,11 @@ public static class UnitTexts
         {
             case Data_SkillUnit skillUnit:
                 var skill = SkillBase.RowOf(skillUnit.SkillID);
-                return Texts.GetLocalizedString(TextFormat.Format(Constant.Localization.SkillDesc, skill.Id), skill.Value1, skill.Value2, skill.Value3);
+                return Texts.GetLocalizedString(
+                    TextFormat.Format(Constant.Localization.SkillDesc, skill.Id), skill.Value1, skill.Value2, skill.Value3);
             case Data_SoliderUnit solider:
-                return string.Concat(Constant.Solider.SoliderAtrbs.Select(atrb => $"{AtrbName(atrb)}:      {CardValue(atrb, solider.GetAtrb(atrb))}\n"));
+                return string.Concat(
+                    Constant.Solider.SoliderAtrbs.Select(atrb => $"{AtrbName(atrb)}:      {CardValue(atrb, solider.GetAtrb(atrb))}\n"));
             default:
                 var row = GameEntry.DataTable.GetAtrbUnit(unit.ID).Required(unit.ID);
                 return Texts.GetLocalizedString(TextFormat.Format(Constant.Localization.EquipDesc, row.Id), row.Atrb1Value, row.Atrb2Value);
@@ -50,7 +52,8 @@ public static class UnitTexts
         static (string, string) Row(string name, int count) => (name, "+" + count.ToText());
     }
 
-    private static string SkillName(ESkillID skillID) => Texts.GetConnectString(Constant.Localization.SkillName, SkillBase.RowOf(skillID).Id);
+    private static string SkillName(ESkillID skillID) =>
+        Texts.GetConnectString(Constant.Localization.SkillName, SkillBase.RowOf(skillID).Id);
 
     private static string EquipName(int rowID) => Texts.GetConnectString(Constant.Localization.EquipName, rowID);
 

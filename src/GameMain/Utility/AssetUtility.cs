@@ -16,11 +16,14 @@ public static class AssetUtility
     private static readonly NameCache<ESkillID> SkillNames = new(Battle + "Effect/Skill{0}" + Template);
     private static readonly NameCache<EProp> PropNames = new(Battle + "Prop/{0}" + Template);
 
-    public static string GetConfigAsset(string assetName, bool fromBytes) => Format(Root + "Configs/{0}.{1}", assetName, Extension(fromBytes));
+    public static string GetConfigAsset(string assetName, bool fromBytes) =>
+        Format(Root + "Configs/{0}.{1}", assetName, Extension(fromBytes));
 
-    public static string GetDataTableAsset(string assetName, bool fromBytes) => Format(Root + "DataTables/{0}.{1}", assetName, Extension(fromBytes));
+    public static string GetDataTableAsset(string assetName, bool fromBytes) =>
+        Format(Root + "DataTables/{0}.{1}", assetName, Extension(fromBytes));
 
-    public static string GetLocalizationDataTableAsset(string assetName, bool fromBytes) => GetDataTableAsset("Localization_" + assetName, fromBytes);
+    public static string GetLocalizationDataTableAsset(string assetName, bool fromBytes) =>
+        GetDataTableAsset("Localization_" + assetName, fromBytes);
 
     public static string GetDictionaryAsset(string assetName, bool fromBytes) =>
         Format(Root + "Localization/{0}/Dictionaries/{1}.{2}", GameEntry.Localization.Language, assetName, Extension(fromBytes, "xml"));

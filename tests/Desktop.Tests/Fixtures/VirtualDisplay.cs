@@ -39,7 +39,8 @@ public sealed class VirtualDisplay : IDisposable
         return tool.ExitCode == 0 ? output.Trim() : null;
     }
 
-    public string Xdotool(FormattableString command) => TryXdotool(command) ?? throw new InvalidOperationException($"xdotool {command} failed.");
+    public string Xdotool(FormattableString command) =>
+        TryXdotool(command) ?? throw new InvalidOperationException($"xdotool {command} failed.");
 
     /// <summary>The colour, as 0xRRGGBB, of a pixel counted from the top left.</summary>
     public int Pixel(int x, int y)

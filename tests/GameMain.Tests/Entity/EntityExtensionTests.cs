@@ -101,11 +101,14 @@ public class EntityExtensionTests
         Entities.ShowEntity(typeof(EffectEntity), Constant.EntityGroup.Effect, 0, data);
     }
 
-    private static Kind Flash(Action<Arena> show) => new(show, typeof(EffectEntity), "Effect", 0, arena => arena.Shown<EffectEntity>()[0].showTime);
+    private static Kind Flash(Action<Arena> show) =>
+        new(show, typeof(EffectEntity), "Effect", 0, arena => arena.Shown<EffectEntity>()[0].showTime);
 
-    private static Kind Straight<T>(Action<Arena> show) => new(show, typeof(T), "Bullet", 1, arena => (arena.Field.EndTopPos.Position.X - Start.X) / 5);
+    private static Kind Straight<T>(Action<Arena> show) =>
+        new(show, typeof(T), "Bullet", 1, arena => (arena.Field.EndTopPos.Position.X - Start.X) / 5);
 
-    private static Kind Homing<T>(int armed, Action<Arena> show) => new(show, typeof(T), "Bullet", armed, arena => Vector3.Distance(Start, arena.Hero.Position) / 10);
+    private static Kind Homing<T>(int armed, Action<Arena> show) =>
+        new(show, typeof(T), "Bullet", armed, arena => Vector3.Distance(Start, arena.Hero.Position) / 10);
 
     /// <summary>How a passing entity is shown, its class and group, what it arms, and how long it should last.</summary>
     private sealed record Kind(Action<Arena> Show, Type Script, string Group, int Armed, Func<Arena, float> Seconds);

@@ -25,7 +25,9 @@ public sealed class Data_BattleEnemy : Data_BattleUnit
         Exp = GetAtrb(EAtrb.Exp);
     }
 
-    /// <summary>A pooled copy, without <see cref="Position"/>. It refills the pooled record's own parts, so a spawn allocates nothing.</summary>
+    /// <summary>
+    /// A pooled copy, without <see cref="Position"/>. It refills the pooled record's own parts, so a spawn allocates nothing.
+    /// </summary>
     public Data_BattleEnemy Copy()
     {
         var copy = TakeCopy<Data_BattleEnemy>();

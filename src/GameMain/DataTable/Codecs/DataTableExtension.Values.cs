@@ -15,9 +15,11 @@ public static partial class DataTableExtension
 
     public static Color ParseColor(string value) => ParseCompound(value, 4, ParseReal<float>, c => new Color(c[0], c[1], c[2], c[3]));
 
-    public static Color32 ParseColor32(string value) => ParseCompound(value, 4, ParseInteger<byte>, c => new Color32(c[0], c[1], c[2], c[3]));
+    public static Color32 ParseColor32(string value) =>
+        ParseCompound(value, 4, ParseInteger<byte>, c => new Color32(c[0], c[1], c[2], c[3]));
 
-    public static Quaternion ParseQuaternion(string value) => ParseCompound(value, 4, ParseReal<float>, c => new Quaternion(c[0], c[1], c[2], c[3]));
+    public static Quaternion ParseQuaternion(string value) =>
+        ParseCompound(value, 4, ParseReal<float>, c => new Quaternion(c[0], c[1], c[2], c[3]));
 
     public static Rect ParseRect(string value) => ParseCompound(value, 4, ParseReal<float>, c => new Rect(c[0], c[1], c[2], c[3]));
 

@@ -53,12 +53,13 @@ public static partial class Constant
                     [new(0, 0), new(0, 1), new(0, -1), new(1, 0)]),
             };
 
-        private static Dictionary<ERotateTag, IReadOnlyList<Vector2Int>> Rotations(Vector2Int[] first, Vector2Int[] second, Vector2Int[] third, Vector2Int[] fourth) => new()
-        {
-            [ERotateTag.Rotate1] = first,
-            [ERotateTag.Rotate2] = second,
-            [ERotateTag.Rotate3] = third,
-            [ERotateTag.Rotate4] = fourth,
-        };
+        private static Dictionary<ERotateTag, IReadOnlyList<Vector2Int>> Rotations(
+            Vector2Int[] first, Vector2Int[] second, Vector2Int[] third, Vector2Int[] fourth) => new()
+            {
+                [ERotateTag.Rotate1] = first,
+                [ERotateTag.Rotate2] = second,
+                [ERotateTag.Rotate3] = third,
+                [ERotateTag.Rotate4] = fourth,
+            };
     }
 }

@@ -14,5 +14,6 @@ public sealed class BombData
     public float Radius;
 
     /// <summary>A copy with no radius yet.</summary>
-    public BombData Copy() => new() { ExistTime = ExistTime, Camp = Camp, OwnerID = OwnerID, Crit = Crit, Attack = Attack, DamageRatio = DamageRatio };
+    public BombData Copy() =>
+        new() { ExistTime = ExistTime, Camp = Camp, OwnerID = OwnerID, Crit = Crit, Attack = Attack, DamageRatio = DamageRatio };
 }

@@ -39,7 +39,8 @@ public sealed class BattleSoliderEntity : BattleUnitEntity
 
     public override void OnCritTrigger(BattleUnitEntity battleUnitEntity) => skillCritRangeDamage.OnCritTrigger(battleUnitEntity.Position);
 
-    public override void OnDodgeTrigger(BattleUnitEntity battleUnitEntity) => skillDodgeRecoverHeroHP.OnDodgeTrigger(battleUnitEntity.Position);
+    public override void OnDodgeTrigger(BattleUnitEntity battleUnitEntity) =>
+        skillDodgeRecoverHeroHP.OnDodgeTrigger(battleUnitEntity.Position);
 
     /// <summary>An enemy at that position has died of this soldier's blow, bullet, laser or bomb.</summary>
     public void Kill(Vector3 position)

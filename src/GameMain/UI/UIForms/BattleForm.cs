@@ -64,7 +64,8 @@ public sealed class BattleForm : BattleScreen
     }
 
     public void RefreshBattleText() =>
-        battleText.Text = GameEntry.Localization.GetString(IsWaiting == Wave.CurWaveTime > 0 ? Constant.Localization.UI_Battle : Constant.Localization.UI_Pause);
+        battleText.Text = GameEntry.Localization.GetString(
+            IsWaiting == Wave.CurWaveTime > 0 ? Constant.Localization.UI_Battle : Constant.Localization.UI_Pause);
 
     public void RefreshHeroExp()
     {

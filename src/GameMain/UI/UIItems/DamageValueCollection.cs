@@ -7,7 +7,8 @@ public sealed class DamageValueCollection : Component
 
     private int curIdx;
 
-    public void ShowValue(int damageValue, bool isCrit, Color? color, Vector3 pos) => DamageValues.NextInTurn(ref curIdx).Show(damageValue, isCrit, color, pos);
+    public void ShowValue(int damageValue, bool isCrit, Color? color, Vector3 pos) =>
+        DamageValues.NextInTurn(ref curIdx).Show(damageValue, isCrit, color, pos);
 
     public void UnShowValue() => DamageValues.ForEach(static slot => slot.UnShow());
 }

@@ -116,4 +116,31 @@ public class RunTests
         game.Step();
         return game.State;
     }
+
+    [Fact]
+    public void ANeighbourThatShortensTheIntervalLeavesTheSoliderHalfwayAlongTheSpawnBar()
+    {
+        var run = new PreparedRun();
+        run.AddSolider(new Atrb { HP = 100, GenerateInternal = 3 }, new Vector2Int(5, 5));
+        var drum = run.AddAtrb(new Atrb { GenerateInternal = -0.5f }, anchor: null);
+        using var game = TestGame.Continue(run);
+        game.Click("Equip");
+        game.Drag(drum.UnitID, new Vector2Int(7, 5));
+
+        var solider = Assert.Single(BattleSoliderManager.Instance.BattleSoliderMap.Values);
+        Assert.Equal((1, 0.5f), (solider.GenerateInternal, solider.CurProcess));
+    }
+
+    [Fact]
+    public void ADefeatThatIsNoticedWhileTheBoardIsOpenClosesTheBoard()
+    {
+        using var game = TestGame.Continue(new PreparedRun());
+        game.Click("Equip");
+        BattleHeroManager.Instance.ChangeHeroHP(-game.Run.BattleData.BattleHeroData.HP);
+        GameEntry.Event.Fire(null, RefreshBattleInfoEventArgs.Create());
+        game.Step();
+
+        Assert.Null(game.FindForm<EquipForm>());
+        Assert.True(game.CanClick("EndBattle"));
+    }
 }

@@ -103,8 +103,6 @@ public sealed class UnitEntity : Entity
             PutInStandby();
         }
 
-        // The bonus text goes with the hand: once the unit is off the board, no later clearing would find it.
-        ShowAtrbTips(false, "");
         Form.CurUnitEntity = null;
         SetTouch(true);
         area.CalculateUnits();

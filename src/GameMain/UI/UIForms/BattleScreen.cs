@@ -43,7 +43,7 @@ public abstract class BattleScreen : GuiForm
     {
         Battle.BattleState = EBattleState.End;
 
-        // A heart can still change the hero's health while the board is open; the board must not outlive its run.
+        // The news of the last hit may arrive just after the board was opened, and the board must not outlive its run.
         GameEntry.UI.GetUIForm(UIFormId.EquipForm)?.Close();
         GamePlayManager.Instance.Destory();
         endBattleGO.Active = true;

@@ -73,10 +73,9 @@ public static class UnitTemplate
     /// <summary>Above the unit where there is room; otherwise beside it, towards the middle of the board.</summary>
     private static Vector2 NotePosition(Vector2 anchor, Vector2 halfSize)
     {
-        const float BoardCenter = 1130;
         var clearance = new Vector2(2.6f * BoardScreen.CellSize) + halfSize;
         return anchor.Y + clearance.Y + halfSize.Y <= Screen.Height
             ? anchor with { Y = anchor.Y + clearance.Y }
-            : anchor with { X = anchor.X + (anchor.X < BoardCenter ? clearance.X : -clearance.X) };
+            : anchor with { X = anchor.X + (anchor.X < EquipLayout.BoardCenter ? clearance.X : -clearance.X) };
     }
 }

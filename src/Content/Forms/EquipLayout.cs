@@ -5,6 +5,9 @@ namespace Fourfold.Content;
 /// <summary>The equip screen: panels and stand-by area on the left, the board in the middle, buttons on the right.</summary>
 public static class EquipLayout
 {
+    /// <summary>The x of the middle of the board.</summary>
+    public const float BoardCenter = 1130;
+
     // The strip right of the board gives the pointer the room to carry a unit to the last column.
     private const float StripCenter = 1775;
 
@@ -41,15 +44,15 @@ public static class EquipLayout
     /// <summary>The ground of the screen, the stand-by area, and the board with the template of its cells.</summary>
     public static (Box Standby, Box Board, Grid Cell, Node FirstCell) Board(Box page, bool showsCoordinates)
     {
-        const float Side = 14 * BoardScreen.CellSize;
+        float side = Constant.Area.MaxArea.X * BoardScreen.CellSize;
         page.Cover();
-        page.Picture("Well").At(BottomLeft, 1130, 540).Sized(Side + 24, Side + 24);
+        page.Picture("Well").At(BottomLeft, BoardCenter, 540).Sized(side + 24, side + 24);
         page.Text("UI_BoardHint", 22, Palette.Muted).Shadowed().At(BottomLeft, 825, 19).Sized(1600, 32).Lift = 1;
         var tray = page.Picture("Card", Palette.Raised).At(BottomLeft, 316, 265).Sized(580, 454).Box;
         tray.Text("UI_Standby", 28, Palette.Muted.Faded(0.7f)).At(Top, 0, -38).Sized(520, 40);
 
         // Units that lie near the rim of the stand-by area reach over the board, and must not slip under its cells.
-        var board = page.Group("Board").At(BottomLeft, 1130, 540).Sized(Side, Side);
+        var board = page.Group("Board").At(BottomLeft, BoardCenter, 540).Sized(side, side);
         var standby = page.Group("Standby").At(BottomLeft, 320, 265).Sized(580, 430);
         var firstCell = board.Add(new Box("FirstCell")).At(TopLeft, BoardScreen.CellSize / 2, -BoardScreen.CellSize / 2);
         return (standby, board, Node.Template(board, () => Cell(showsCoordinates)), firstCell);

@@ -9,6 +9,7 @@ public abstract class FormGroupView : Component
 /// <summary>A stack of open forms, the newest on top.</summary>
 public sealed class FormGroup
 {
+    // Bottom first.
     private readonly List<FormHandle> forms = [];
 
     internal FormGroup(string name, int depth, Node node) => (Name, Depth, Node) = (name, depth, node);
@@ -16,9 +17,6 @@ public sealed class FormGroup
     public string Name { get; }
 
     public int Depth { get; }
-
-    /// <summary>Bottom first.</summary>
-    public IReadOnlyList<FormHandle> Forms => forms;
 
     internal Node Node { get; }
 

@@ -116,9 +116,9 @@ internal static class StoredRunCheck
                 "Cell {0} cannot be the anchor of unit {1}.",
                 index,
                 anchor.UnitID);
-            foreach (var offset in Constant.Shape.ShapeRotateDict[unit.Shape][unit.RotateTag])
+            foreach (var cell in AreaManager.GetCells(anchor.PosCoord, unit))
             {
-                var block = IndexOf(anchor.PosCoord + offset) is { } cell ? area.AllBlockDataDict.GetValueOrDefault(cell) : null;
+                var block = IndexOf(cell) is { } key ? area.AllBlockDataDict.GetValueOrDefault(key) : null;
                 Require(block?.UnitID == unit.UnitID, "Unit {0} does not hold all its cells.", unit.UnitID);
                 covered++;
             }
@@ -129,11 +129,7 @@ internal static class StoredRunCheck
     }
 
     /// <summary>Null off the board, where an index would stand for some other cell.</summary>
-    private static int? IndexOf(Vector2Int cell)
-    {
-        var (width, height) = Constant.Area.MaxArea;
-        return cell.X >= 0 && cell.X < width && cell.Y >= 0 && cell.Y < height ? cell.Y * width + cell.X : null;
-    }
+    private static int? IndexOf(Vector2Int cell) => GameUtility.IsOnBoard(cell) ? GameUtility.GridCoordToPosIdx(cell) : null;
 
     private static void Require([DoesNotReturnIf(false)] bool isSound, string problem, params ReadOnlySpan<object?> values)
     {

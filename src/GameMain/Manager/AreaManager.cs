@@ -56,7 +56,8 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
     }
 
     public bool IsFree(Data_Unit unit, Vector2Int anchor) =>
-        GetCells(anchor, unit).All(cell => IsOnBoard(cell) && !AreaData.AllBlockDataDict.ContainsKey(GameUtility.GridCoordToPosIdx(cell)));
+        GetCells(anchor, unit).All(cell =>
+            GameUtility.IsOnBoard(cell) && !AreaData.AllBlockDataDict.ContainsKey(GameUtility.GridCoordToPosIdx(cell)));
 
     public void Place(Data_Unit unit, Vector2Int anchor)
     {
@@ -75,7 +76,7 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
         int[] steps = [-1, 0, 1];
         var cells = GetCells(coord, shape, rotateTag);
         var near = from cell in cells from dx in steps from dy in steps select cell + new Vector2Int(dx, dy);
-        return [.. near.Where(IsOnBoard).Except(cells)];
+        return [.. near.Where(GameUtility.IsOnBoard).Except(cells)];
     }
 
     public List<Vector2Int> GetAroundCoord(Vector2Int coord, Data_Unit unit) => GetAroundCoord(coord, unit.Shape, unit.RotateTag);
@@ -119,9 +120,6 @@ public sealed partial class AreaManager : SeededManager<AreaManager>
         Data_SoliderUnit solider => solider.Copy(),
         _ => null,
     };
-
-    private static bool IsOnBoard(Vector2Int cell) =>
-        cell is { X: >= 0, Y: >= 0 } && cell.X < Constant.Area.MaxArea.X && cell.Y < Constant.Area.MaxArea.Y;
 
     private static IEnumerable<(Data_Unit Unit, Vector2Int Cell)> UnitsOf(Dictionary<int, Data_Block> blocks) =>
         from block in blocks

@@ -5,7 +5,10 @@ public static class GameUtility
 {
     public static Vector2Int GridPosIdxToCoord(int posIdx) => new(posIdx % Constant.Area.MaxArea.X, posIdx / Constant.Area.MaxArea.X);
 
-    /// <summary>Coordinates off the board alias cells on it, so test first.</summary>
+    public static bool IsOnBoard(Vector2Int coord) =>
+        coord is { X: >= 0, Y: >= 0 } && coord.X < Constant.Area.MaxArea.X && coord.Y < Constant.Area.MaxArea.Y;
+
+    /// <summary>Coordinates off the board alias cells on it, so ask <see cref="IsOnBoard"/> first.</summary>
     public static int GridCoordToPosIdx(Vector2Int coord) => coord.Y * Constant.Area.MaxArea.X + coord.X;
 
     /// <summary>Cuts towards zero: -2.7 gives -2.</summary>

@@ -50,6 +50,7 @@ public static class Game
             new NetworkService(),
             new DebuggerService(Art.Interface("White")),
             new BuiltinDataComponent($$"""{"GameVersion":"{{App.Platform.Version}}"}""", DefaultDictionary, SpareLayouts.UpdateResource()),
+            new StorageNotices(),
         ];
 
         var scene = new Node("Launch");

@@ -30,12 +30,15 @@ internal static class Program
 
     private static Ending Play()
     {
+        // Taken before the window opens, and let go before a restart.
+        string dataFolder = DesktopPlatform.DataFolder();
+        using var folderLock = SaveFolderLock.Take(dataFolder);
         using var font = FontSearch.Open(AppContext.BaseDirectory);
         using var window = new GameWindow(AppContext.BaseDirectory);
         using var speaker = new Speaker(Console.Error);
 
         // Not disposed after an error: unloading a half-run frame could fail too, and hide the first error.
-        var loop = new GameLoop(DesktopPlatform.Create(font, speaker));
+        var loop = new GameLoop(DesktopPlatform.Create(dataFolder, font, speaker));
         Game.Launch();
         var ending = new WindowLoop(loop, window, speaker).Run();
         loop.Dispose();

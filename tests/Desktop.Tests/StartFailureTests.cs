@@ -32,7 +32,7 @@ public sealed class StartFailureTests : IDisposable
     public void WithAFileMissingTheGameNamesItInOneLine(string missing)
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(InstallWithout(missing), folder.Path, display.Name);
+        using var game = new GameProcess([Path.Combine(InstallWithout(missing), "Fourfold")], folder.Path, display.Name);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(missing, Assert.Single(game.ErrorLines));

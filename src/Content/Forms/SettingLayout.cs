@@ -2,7 +2,7 @@ using static Fourfold.Engine.Align;
 
 namespace Fourfold.Content;
 
-/// <summary>The settings, and the notice that a change of language brings.</summary>
+/// <summary>The settings, and the notice that a change of language or a problem with the save brings.</summary>
 public static class SettingLayout
 {
     public static Node Build()
@@ -48,11 +48,17 @@ public static class SettingLayout
         static Slider Volume(Box row, string name) => row.Slider(name).At(Left, 605).Sized(340, 72);
     }
 
+    /// <summary>The card hangs from the top of the screen, and grows with its text.</summary>
     public static Node Message()
     {
+        const float Margin = 26;
+        var (smallest, largest) = (new Vector2(640, 108), new Vector2(Screen.Width - 80, 240));
         var page = Pieces.Page("MessageForm");
-        var card = page.Picture("Card", Palette.Gold).At(Top, 0, -76).Sized(640, 108);
-        page.Attach(new MessageForm { message = card.Node.Text(38).Filling(24) });
+        var card = page.Picture("Card", Palette.Gold).At(Top, 0, -22).Box;
+        card.Pivot = Top;
+        var message = card.Text(38).Filling(Margin);
+        card.Attach(new Follow(() => card.Size = Vector2.Clamp(message.PreferredSize + new Vector2(4, 2) * Margin, smallest, largest)));
+        page.Attach(new MessageForm { message = message });
         return page;
     }
 }

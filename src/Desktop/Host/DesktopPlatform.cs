@@ -7,17 +7,17 @@ public static class DesktopPlatform
 {
     internal const string FolderName = "Fourfold";
 
-    public static Platform Create(IFont font, IAudioOutput audio) => new()
+    public static Platform Create(string dataFolder, IFont font, IAudioOutput audio) => new()
     {
-        DataFolder = DataFolder(),
+        DataFolder = dataFolder,
         SystemLanguage = SystemLanguage(),
         Font = font,
         Audio = audio,
         OpenLink = OpenLink,
     };
 
-    // SDL names no folder that it cannot create. The game still plays then, and reports each save that fails.
-    private static string DataFolder() =>
+    // SDL names no folder that it cannot create. The game still plays then, and reports that it cannot save.
+    public static string DataFolder() =>
         SDL_GetPrefPath("", FolderName)
         ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), FolderName);
 

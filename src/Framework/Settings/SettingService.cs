@@ -4,12 +4,19 @@ using System.Text.Json;
 namespace Fourfold.Framework;
 
 /// <summary>The values that outlive the process, by key. A value of the wrong type counts as absent.</summary>
+/// <remarks>The first use reads the file, and throws the file error if it can't: starting afresh would save over a sound file.</remarks>
 public sealed class SettingService(IJsonAdapter json) : Service
 {
     public const string FileName = "settings.json";
 
     // Unreadable data still to be set aside. Until that has worked, the file holds the only copy and is not replaced.
     private readonly Queue<Action> rescues = [];
+
+    // Why saves have failed since the last one that worked. Each cause is reported once.
+    private readonly HashSet<string> failureCauses = [];
+
+    /// <summary>What the player has yet to be told. Most of it turns up at launch, before there is a screen to say it on.</summary>
+    public Queue<StorageProblem> Problems { get; } = [];
 
     private FileService Files => field ??= Get<FileService>();
 
@@ -74,7 +81,7 @@ public sealed class SettingService(IJsonAdapter json) : Service
         if (Values.Remove(key, out var value))
         {
             App.Warn($"The stored \"{key}\" is unreadable and starts afresh. {reason}");
-            SetAside(key, ".txt", path => Files.WriteAtomically(path, Encoding.UTF8.GetBytes(SettingsText.TextOf(value))));
+            SetAside(key, ".txt", Encoding.UTF8.GetBytes(SettingsText.TextOf(value)));
         }
     }
 
@@ -86,10 +93,15 @@ public sealed class SettingService(IJsonAdapter json) : Service
         {
             RunRescues();
             Files.WriteAtomically(FilePath, contents);
+            failureCauses.Clear();
         }
         catch (Exception error) when (FileService.IsFileError(error))
         {
-            App.Warn($"The settings could not be saved to {FilePath}: {error.Message}");
+            if (failureCauses.Add(error.Message))
+            {
+                App.Warn($"The settings could not be saved to {FilePath}: {error.Message}");
+                Problems.Enqueue(new SaveFailed(Path.TrimEndingDirectorySeparator(App.Platform.DataFolder)));
+            }
         }
     }
 
@@ -97,27 +109,40 @@ public sealed class SettingService(IJsonAdapter json) : Service
 
     private OrderedDictionary<string, JsonElement> Load()
     {
+        if (Files.ReadIfPresent(FilePath) is not { } contents)
+        {
+            return [];
+        }
+
         try
         {
-            return File.Exists(FilePath) ? SettingsText.Parse(File.ReadAllBytes(FilePath)) : [];
+            var values = SettingsText.Parse(contents, out string? repeatedKey);
+            if (repeatedKey is not null)
+            {
+                App.Warn($"{FilePath} holds \"{repeatedKey}\" more than once, and only the last is used.");
+                SetAside("settings", ".json", contents);
+            }
+
+            return values;
         }
-        catch (Exception error) when (error is FormatException || FileService.IsFileError(error))
+        catch (FormatException error)
         {
             App.Warn($"{FilePath} is unreadable, so the game starts on its defaults. {error.Message}");
-            SetAside("settings", ".json", path => File.Move(FilePath, path));
+            SetAside("settings", ".json", contents);
             return [];
         }
     }
 
-    private void SetAside(string name, string extension, Action<string> keepAt)
+    private void SetAside(string name, string extension, byte[] contents)
     {
         rescues.Enqueue(() =>
         {
             string path = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Files.DataPath($"{name}.unreadable-{number.ToText()}{extension}"))
                 .First(candidate => !Path.Exists(candidate));
-            keepAt(path);
+            Files.WriteAtomically(path, contents, permissionsOf: FilePath);
             App.Warn($"The unreadable data is kept in {path}.");
+            Problems.Enqueue(new DataSetAside(path));
         });
 
         try

@@ -17,9 +17,11 @@ internal static class SettingsText
     /// <summary>A string's own text, or the JSON of any other value.</summary>
     public static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
+    /// <summary>Of a key that occurs more than once, the last value counts; <paramref name="repeatedKey"/> names such a key.</summary>
     /// <exception cref="FormatException">The bytes are not a JSON object in UTF-8.</exception>
-    public static OrderedDictionary<string, JsonElement> Parse(ReadOnlySpan<byte> bytes)
+    public static OrderedDictionary<string, JsonElement> Parse(ReadOnlySpan<byte> bytes, out string? repeatedKey)
     {
+        repeatedKey = null;
         var byteOrderMark = Encoding.UTF8.Preamble;
         var values = new OrderedDictionary<string, JsonElement>();
         try
@@ -28,6 +30,7 @@ internal static class SettingsText
             {
                 // Broken characters only show when a value is decoded; better now than in the middle of a save.
                 _ = TextOf(setting.Value);
+                repeatedKey ??= values.ContainsKey(setting.Name) ? setting.Name : null;
                 values[setting.Name] = setting.Value;
             }
         }

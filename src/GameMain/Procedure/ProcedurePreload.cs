@@ -51,11 +51,20 @@ public sealed class ProcedurePreload : ProcedureBase
 
     protected override void OnUpdate()
     {
-        if (!m_LoadedFlag.ContainsValue(false))
+        if (m_LoadedFlag.ContainsValue(false))
         {
-            DataManager.Instance.DiscardRunWithMissingRows();
-            procedureOwner.ChangeTo<ProcedureStart>().Start();
+            return;
         }
+
+        // The tables are judged first, or the stored run would get the blame for what they lack.
+        if (TableCheck.FindFault() is { } fault)
+        {
+            App.Fail(fault);
+            return;
+        }
+
+        DataManager.Instance.DiscardRunWithMissingRows();
+        procedureOwner.ChangeTo<ProcedureStart>().Start();
     }
 
     protected override void OnLeave()

@@ -14,14 +14,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">An X display such as ":5", or null for none.</param>
     /// <param name="variables">More of the environment.</param>
     public GameProcess(string dataHome, string? display, params (string Name, string Value)[] variables)
-        : this(AppContext.BaseDirectory, dataHome, display, variables)
+        : this([Executable], dataHome, display, variables)
     {
     }
 
-    /// <summary>Runs the copy of the game in another folder.</summary>
-    public GameProcess(string install, string dataHome, string? display, params (string Name, string Value)[] variables)
+    /// <summary>Runs the game by another command line: a copy in another folder, or through a shell.</summary>
+    public GameProcess(string[] command, string dataHome, string? display, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo(Path.Combine(install, "Fourfold"))
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = dataHome,
             RedirectStandardError = true,
@@ -51,6 +51,8 @@ public sealed class GameProcess : IDisposable
         };
         process.BeginErrorReadLine();
     }
+
+    public static string Executable => Path.Combine(AppContext.BaseDirectory, "Fourfold");
 
     public bool HasExited => process.HasExited;
 

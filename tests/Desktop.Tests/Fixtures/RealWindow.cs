@@ -7,7 +7,8 @@ namespace Fourfold.Tests;
 /// <summary>The real game in a real window on a display of its own, played with a real mouse and keyboard in canvas coordinates.</summary>
 public sealed class RealWindow : IDisposable
 {
-    private const string SettingsFile = "Fourfold/settings.json";
+    /// <summary>Where the game keeps its settings, below the player's data folder.</summary>
+    public const string SettingsFile = "Fourfold/settings.json";
 
     private readonly TempFolder dataHome = new();
     private readonly VirtualDisplay display = new();
@@ -130,6 +131,9 @@ public sealed class RealWindow : IDisposable
         Start();
     }
 
+    /// <summary>Starts another copy of the game on the same data and display.</summary>
+    public GameProcess StartAnother() => new(dataHome.Path, display.Name, variables);
+
     public void Dispose()
     {
         game?.Dispose();
@@ -143,7 +147,7 @@ public sealed class RealWindow : IDisposable
 
     private void Start()
     {
-        game = new GameProcess(dataHome.Path, display.Name, variables);
+        game = StartAnother();
         WaitUntil(() => game.HasExited || FindWindow() is not null);
         Assert.False(game.HasExited, $"The game ended as it started.\n{Errors}");
         TakeOverWindow();

@@ -8,8 +8,8 @@ namespace Fourfold.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     /// <summary>The game opens at 1280 × 720 on this screen.</summary>
-    private const int Width = 1424;
-    private const int Height = 804;
+    public const int Width = 1424;
+    public const int Height = 804;
 
     private readonly TempFolder folder = new();
     private readonly Process server;

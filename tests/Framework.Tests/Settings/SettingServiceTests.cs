@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Fourfold.Tests;
@@ -64,19 +65,84 @@ public sealed class SettingServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_reported_and_leaves_the_old_file_whole()
+    public void A_file_with_a_key_twice_is_kept_whole_before_it_is_rewritten()
+    {
+        const string Contents = """{"GamePlay":"first","GamePlay":"second"}""";
+        app.Folder.Write(SettingService.FileName, Contents);
+        var settings = Start();
+        settings.Save();
+        Start().Save();
+
+        string copy = Assert.Single(Directory.GetFiles(app.Folder.Path, "*unreadable*"));
+        Assert.Equal((Contents, "second"), (File.ReadAllText(copy), Start().GetString("GamePlay")));
+        Assert.Equal([new DataSetAside(copy)], settings.Problems);
+    }
+
+    [Fact]
+    public void A_file_that_is_out_of_reach_for_a_moment_is_waited_for()
+    {
+        app.Folder.Write(SettingService.FileName, "{\"a\":1}");
+        var holder = File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None);
+        var freeing = Shortly(holder.Dispose);
+        var settings = Start();
+        Assert.Equal(1, settings.GetInt("a"));
+        freeing.Join();
+
+        // Nothing can be renamed over a folder.
+        File.Delete(FilePath);
+        freeing = Shortly(Directory.CreateDirectory(FilePath).Delete);
+        settings.Save();
+        freeing.Join();
+        Assert.Equal((1, ""), (Start().GetInt("a"), app.Errors.ToString()));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_goes_through_a_link_and_keeps_the_permissions(string contents)
+    {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string target = app.Folder.Write("synced/run.json", contents);
+        File.SetUnixFileMode(target, Private);
+        File.CreateSymbolicLink(FilePath, "synced/run.json");
+        var settings = Start();
+        settings.Set("a", 2);
+        settings.Save();
+
+        Assert.Equal("synced/run.json", new FileInfo(FilePath).LinkTarget);
+        Assert.Contains("\"a\": 2", File.ReadAllText(target));
+        Assert.All(Directory.GetFiles(app.Folder.Path), file => Assert.Equal(Private, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
+    public void A_link_into_a_missing_folder_is_not_taken_for_a_first_start()
+    {
+        File.CreateSymbolicLink(FilePath, "unmounted/run.json");
+
+        Assert.Throws<DirectoryNotFoundException>(Start().Save);
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_once_while_its_cause_lasts_and_leaves_the_old_file_whole()
     {
         app.Folder.Write(SettingService.FileName, "{\"a\":1}");
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
         var settings = Start();
         settings.Set("a", 2);
         settings.Save();
+        settings.Save();
         Assert.Equal("{\"a\":1}", File.ReadAllText(FilePath));
         Assert.Contains("could not be saved", app.Errors.ToString());
+        Assert.Equal([new SaveFailed(app.Folder.Path)], settings.Problems);
 
         obstacle.Delete();
         settings.Save();
         Assert.Equal(2, Start().GetInt("a"));
+
+        obstacle.Create();
+        settings.Save();
+        Assert.Equal(2, settings.Problems.Count);
     }
 
     [Fact]
@@ -95,6 +161,18 @@ public sealed class SettingServiceTests : IDisposable
         settings.Save();
         Assert.Equal("[1,", File.ReadAllText(copy));
         Assert.False(Start().Has("List"));
+    }
+
+    /// <summary>On a thread of its own, so that it never waits its turn in the pool.</summary>
+    private static Thread Shortly(Action work)
+    {
+        var thread = new Thread(() =>
+        {
+            Thread.Sleep(100);
+            work();
+        });
+        thread.Start();
+        return thread;
     }
 
     private SettingService Start() => app.Add(new SettingService(new PlainJson()));

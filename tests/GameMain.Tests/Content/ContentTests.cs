@@ -126,6 +126,7 @@ public partial class ContentTests
         [
             .. Catalog.Create().Values.SelectMany(build => build().Collect<LocalizationTag>([])).Select(tag => tag.Localization),
             Constant.Localization.UI_Battle, Constant.Localization.UI_Pause, Constant.Localization.UI_Wave,
+            Constant.Localization.UI_SaveFailed, Constant.Localization.UI_DataSetAside,
             "Dialog.ConfirmButton", "Dialog.CancelButton", "Dialog.OtherButton",
             .. Keys(Enum.GetValues<EGameDiff>(), Constant.Localization.Diff),
             .. Keys(Constant.Solider.SoliderAtrbs, Constant.Localization.AtrbName),

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Fourfold.Tests;
 
 public class LaunchFailureTests
@@ -20,11 +22,18 @@ public class LaunchFailureTests
         AssertFails(new LaunchOptions { Catalog = catalog => catalog.Remove("Assets/GameMain/" + asset) }, asset);
 
     [Theory]
-    [InlineData("", "StartForm .*no row 100")]
-    [InlineData("|100||StartForm|Nowhere|false|false", "StartForm .*Nowhere")]
-    [InlineData("|100||StartForm|Screen|false|false", "BattleForm .*no row 101")]
-    public void AScreenWithoutAUsableRowEndsTheGame(string formTable, string message) =>
-        AssertFails(new LaunchOptions().WithTable("UIForm", formTable), message);
+    [InlineData("Hero", ".+", "", "Hero.txt.* no row 0")]
+    [InlineData("Enemy", ".+", "", "Enemy.txt.* no row 0")]
+    [InlineData("Solider", ".+", "", "Solider.txt.* no row 0")]
+    [InlineData("AtrbUnit", ".+", "", "AtrbUnit.txt.* no row 0")]
+    [InlineData("AtrbUnit", "\t3\tFeather.+", "", "AtrbUnit.txt.* no row 3")]
+    [InlineData("SkillUnit", ".+ArriveBullet.+", "", "SkillUnit.txt.* no row 6")]
+    [InlineData("SkillUnit", "SlowBullet", "ArriveBullet", "SkillUnit.txt.* ArriveBullet in row 3")]
+    [InlineData("UIForm", ".+", "", "UIForm.txt.* no row 100")]
+    [InlineData("UIForm", ".+\tBattleForm.+", "", "UIForm.txt.* no row 101")]
+    [InlineData("UIForm", "StartForm\tScreen", "StartForm\tNowhere", "StartForm .*Nowhere")]
+    public void ATableWithoutAUsableRowEndsTheGameAndSparesTheRun(string table, string pattern, string replacement, string message) =>
+        AssertFails(new LaunchOptions { Assets = { [FixedTables.Table(table)] = text => Regex.Replace(text, pattern, replacement) } }, message);
 
     [Fact]
     public void AMissingPictureEndsTheGameAndIsNamed() =>

@@ -12,6 +12,8 @@ public static partial class Constant
         public const string UI_Battle = "UI_Battle";
         public const string UI_Pause = "UI_Pause";
         public const string UI_Wave = "UI_Wave";
+        public const string UI_SaveFailed = "UI_SaveFailed";
+        public const string UI_DataSetAside = "UI_DataSetAside";
         public const string AtrbName = "AtrbName_{0}";
         public const string SoliderName = "SoliderName_{0}";
         public const string Diff = "Diff_{0}";

@@ -5,8 +5,6 @@ public sealed class MessageForm : GuiForm
 {
     public required Label message;
 
-    private const float ShowTime = 2;
-
     private CanvasGroup canvasGroup = null!;
 
     public MessageFormParams? messageFormParams { get; private set; }
@@ -24,7 +22,7 @@ public sealed class MessageForm : GuiForm
         message.Text = messageFormParams?.Message ?? throw new ArgumentException("A notice needs its text.", nameof(userData));
 
         // The curve first backs away above full opacity, which is what holds the notice still for a while.
-        App.Tweens.Start(new Tween(1, 0, ShowTime)
+        App.Tweens.Start(new Tween(1, 0, messageFormParams.ShowTime)
         {
             Target = canvasGroup,
             Ease = Easing.BackIn,
@@ -44,4 +42,7 @@ public sealed class MessageForm : GuiForm
 public sealed class MessageFormParams
 {
     public string Message { get; set; } = "";
+
+    /// <summary>Seconds until the notice has faded.</summary>
+    public float ShowTime { get; set; } = 2;
 }

@@ -64,9 +64,10 @@ public class RewardTests
             ("EquipName_1", "Axe"), ("EquipDesc_1", "{0}|{1}"), ("SkillName_0", "Bolt"), ("SkillDesc_0", "{0}|{1}|{2}"), ("SoliderName_0", "Guard"),
             .. Constant.Solider.SoliderAtrbs.Select(atrb => ($"AtrbName_{atrb}", $"<{atrb}>")),
         ]);
+        string skills = string.Concat(Enum.GetValues<ESkillID>().Select(skill => $"|{(int)skill}||{skill}|1|2.5|3\n"));
         using var game = Open(
             new PreparedRun().WithRewards(1),
-            options.WithTable("AtrbUnit", "|0||HP|5|Empty|9\n|1||Attack|3|Crit|-1.5\n").WithTable("SkillUnit", "|0||BulletEachTime|1|2.5|3\n"));
+            options.WithTable("AtrbUnit", "|0||HP|5|Empty|9\n|1||Attack|3|Crit|-1.5\n").WithTable("SkillUnit", skills));
         var card = Cards(game)[0];
 
         Assert.Equivalent(new Atrb { HP = 5 }, Fill<Data_AtrbUnit>(ERewardType.Atrb, 0).Atrb);

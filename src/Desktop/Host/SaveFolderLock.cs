@@ -1,0 +1,43 @@
+using Fourfold.Framework;
+
+namespace Fourfold.Desktop;
+
+/// <summary>
+/// Keeps a second copy of the game from saving over the first one's run. The system frees the lock however the process ends.
+/// </summary>
+internal static class SaveFolderLock
+{
+    private const string FileName = "Fourfold.lock";
+
+    // A sharing violation on Windows; elsewhere the runtime passes on the system's own number for EWOULDBLOCK.
+    private static readonly int HeldByAnother = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>Holds the folder until the result is disposed. Null if the folder cannot be written, which is no reason not to play.</summary>
+    /// <exception cref="HostException">Another copy of the game holds it.</exception>
+    public static IDisposable? Take(string folder)
+    {
+        try
+        {
+            // A copy that has just been closed or killed may need a moment to go.
+            return FileRetry.Run(() => Open(folder));
+        }
+        catch (IOException)
+        {
+            throw new HostException("Fourfold is already running.");
+        }
+    }
+
+    private static FileStream? Open(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (FileService.IsFileError(error) && error.HResult != HeldByAnother)
+        {
+            // The first save meets the same error, and tells the player.
+            return null;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Fourfold.Tests;
+
+public sealed class SaveSafetyTests : IDisposable
+{
+    private readonly TempFolder dataHome = new();
+    private readonly string settings = new PreparedRun(wave: 7).ToSettings();
+
+    public void Dispose() => dataHome.Dispose();
+
+    [Fact]
+    public void ASecondCopySaysSoAndWritesNothing()
+    {
+        using var first = new RealWindow(settings);
+        first.WaitFor(Landmark.Continue);
+        var saved = File.GetLastWriteTimeUtc(first.SettingsPath);
+
+        using var second = first.StartAnother();
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Equal(["Fourfold is already running."], second.ErrorLines);
+        Assert.Equal(saved, File.GetLastWriteTimeUtc(first.SettingsPath));
+    }
+
+    [Fact]
+    public void ASoundFileThatCannotBeOpenedEndsTheGameAndIsLeftAlone()
+    {
+        string path = dataHome.Write(RealWindow.SettingsFile, settings);
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            using var display = new VirtualDisplay();
+            using var game = new GameProcess(dataHome.Path, display.Name);
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Matches($"{path}.*another process", Assert.Single(game.ErrorLines));
+        }
+
+        AssertAlone(path);
+    }
+
+    [Fact]
+    public void ALimitOnFileSizesIsAFailedSave()
+    {
+        string path = dataHome.Write(RealWindow.SettingsFile, settings);
+        using var display = new VirtualDisplay();
+
+        // The runtime's double mapping of code needs a large file of its own.
+        using var game = new GameProcess(
+            ["sh", "-c", "trap '' XFSZ; ulimit -f 1; exec \"$0\"", GameProcess.Executable], dataHome.Path, display.Name, ("DOTNET_EnableWriteXorExecute", "0"));
+
+        AssertPlaysUnsaved(game, display);
+        AssertAlone(path);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeStillLetsTheGameStart()
+    {
+        dataHome.Write(Path.GetDirectoryName(RealWindow.SettingsFile)!, "A file is in the way.");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(dataHome.Path, display.Name);
+
+        AssertPlaysUnsaved(game, display);
+    }
+
+    private static void AssertPlaysUnsaved(GameProcess game, VirtualDisplay display)
+    {
+        Assert.True(Patience.Until(() => game.HasExited || display.Pixel(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2) != 0));
+        Assert.False(game.HasExited, string.Join('\n', game.ErrorLines));
+        game.Kill();
+        Assert.Contains("could not be saved", Assert.Single(game.ErrorLines));
+    }
+
+    /// <summary>The file is as it was, and has no copy or temporary file beside it.</summary>
+    private void AssertAlone(string path) =>
+        Assert.Equal([settings], Directory.GetFiles(Path.GetDirectoryName(path)!, "settings*").Select(File.ReadAllText));
+}

@@ -7,6 +7,7 @@ source scripts/requirements.sh
 need_window
 need_command Xvfb xvfb
 need_command xdotool xdotool
+need_command setxkbmap x11-xkb-utils
 install_missing
 
 # The totals are read from the runner's English summary lines.

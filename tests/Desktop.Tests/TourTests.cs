@@ -27,7 +27,7 @@ public class TourTests
         game.WaitUntil(() => game.StoredRun.BattleData.BattleHeroData.Rewards.Count == 0);
         var reward = Assert.Single(StoredUnits(game).Values.OfType<Data_AtrbUnit>());
         var anchor = AnchorWithLeftmostCellOn(BesideTheSolider, reward);
-        DragFromStandby(game, anchor);
+        DragFromStandby(game, reward, anchor);
         game.Click(Landmark.CloseEquip);
         game.WaitUntil(() => StoredUnits(game)[reward.UnitID].IsPlace);
         var solider = (Data_SoliderUnit)StoredUnits(game)[soliderID];
@@ -65,15 +65,19 @@ public class TourTests
         return new Vector2Int(cell.X - leftmost.X, cell.Y - leftmost.Y);
     }
 
-    private static void DragFromStandby(RealWindow game, Vector2Int anchor)
+    private static void DragFromStandby(RealWindow game, Data_Unit unit, Vector2Int anchor)
     {
-        // The unit lands anywhere in the area.
-        var area = from x in Enumerable.Range(3, 58) from y in Enumerable.Range(5, 43) select new Vector2(x, y) * 10;
+        // The unit lands anywhere in the area, and may stick out of it.
+        var area = from x in Enumerable.Range(1, 69) from y in Enumerable.Range(1, 56) select new Vector2(x, y) * 10;
         Vector2[] around = [new(0, 0), new(-8, -8), new(8, -8), new(-8, 8), new(8, 8)];
         Vector2 grip = default;
         game.WaitUntil(
             () => (grip = area.FirstOrDefault(point => around.All(offset => game.Shows(point + offset, Palette.Atrb)))) != default,
             "the reward in the stand-by area");
+
+        // A cell is 50 units wide there, and 60 in the hand.
+        var cells = AreaManager.GetCells(default, unit).Select(cell => new Vector2(cell.X, -cell.Y));
+        var gripFromAnchor = 60 * ((grip - MiddleOf(area.Where(point => game.Shows(point, Palette.Atrb)))) / 50 + MiddleOf(cells));
 
         // A detour over a bare cell shows when the game has seen each move: the unit covers the cell, then uncovers it.
         var detour = CenterOf(new Vector2Int(11, 11));
@@ -85,7 +89,9 @@ public class TourTests
         game.WaitUntil(() => game.Pixel(detour.X, detour.Y) == bare);
         game.Up();
 
-        void Carry(Vector2 point) => game.Move(point.X + EquipFormManager.HoldOffset, point.Y);
+        void Carry(Vector2 point) => game.Move(point.X + gripFromAnchor.X, point.Y + gripFromAnchor.Y);
+
+        static Vector2 MiddleOf(IEnumerable<Vector2> points) => (points.Aggregate(Vector2.Min) + points.Aggregate(Vector2.Max)) / 2;
 
         static Vector2 CenterOf(Vector2Int cell) => new Vector2(675, 995) + new Vector2(cell.X, -cell.Y) * BoardScreen.CellSize;
     }

@@ -19,9 +19,36 @@ public class WindowTests
         game.WaitFor(Landmark.Continue);
 
         game.Click(Landmark.Settings);
-        game.WaitFor(Landmark.CloseSettings);
+        game.Click(Landmark.CloseSettings);
+        game.WaitFor(Landmark.Continue);
         game.Tap(Key.Escape);
 
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("us -variant dvorak", 32)]
+    [InlineData("us -variant colemak", 39)]
+    [InlineData("ru", 27)]
+    public void RGoesByItsLetterOrByItsPlaceWhereTheLayoutHasNone(string layout, int keyCode)
+    {
+        var run = new PreparedRun();
+        run.AddSolider(new Atrb { HP = 1, GenerateInternal = 1 }, new Vector2Int(0, 0));
+        using var game = new RealWindow(run.ToSettings());
+        game.Display.SetKeyboardLayout(layout);
+        game.Click(Landmark.Continue);
+        game.Click(Landmark.Equip);
+        game.WaitFor(Landmark.CloseEquip);
+
+        game.Down(675, 995);
+        game.WaitFor(Landmark.Rotate);
+        int farCell = game.Pixel(745, 925);
+        game.Display.Xdotool($"key {keyCode}");
+        game.WaitUntil(() => game.Pixel(745, 925) != farCell, "the square to turn away from its far cell");
+        game.Up();
+        game.Click(Landmark.CloseEquip);
+        game.WaitFor(Landmark.Equip);
+
+        Assert.Equal(ERotateTag.Rotate2, game.StoredRun.BattleData.UnitCollectData.UnitDataDict[0].RotateTag);
     }
 }

@@ -58,13 +58,13 @@ internal static class EquipBoard
     public static IEnumerable<Vector2Int> CellsOf(Data_Unit unit, Vector2Int anchor) =>
         Constant.Shape.ShapeRotateDict[unit.Shape][unit.RotateTag].Select(offset => anchor + offset);
 
-    /// <summary>Picks a unit up with the mouse and, if a cell is given, carries it there.</summary>
-    public static void Hold(this TestGame game, Data_Unit unit, Vector2Int? over = null)
+    /// <summary>Picks a unit up and, if a cell is given, carries it there.</summary>
+    public static void Hold(this TestGame game, Data_Unit unit, Vector2Int? over = null, long pointerId = PointerEvent.Mouse)
     {
-        Assert.True(game.TryPickUp(unit.UnitID));
+        Assert.True(game.TryPickUp(unit.UnitID, pointerId));
         if (over is { } cell)
         {
-            game.Move(game.PointerOver(cell));
+            game.Move(game.PointerOver(cell, pointerId), pointerId);
         }
     }
 

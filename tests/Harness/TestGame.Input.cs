@@ -26,9 +26,12 @@ public sealed partial class TestGame
         Step(2);
     }
 
+    /// <summary>A deliberate press: it waits, if need be, until it no longer counts as part of a double-click.</summary>
     public void Press(Vector2 point, long pointerId = PointerEvent.Mouse)
     {
-        App.Input.ReportDown(new PointerEvent(pointerId, point));
+        var press = new PointerEvent(pointerId, point);
+        RunUntil(() => !Loop.WouldSwallow(press), maxSeconds: 1);
+        App.Input.ReportDown(press);
         Step();
     }
 
@@ -52,20 +55,36 @@ public sealed partial class TestGame
         Step();
     }
 
-    /// <summary>Where the pointer must be for the held unit's anchor to ride over a cell.</summary>
-    public Vector2 PointerOver(Vector2Int cell) =>
-        AreaManager.Instance.Grids[cell].Node.Position.XY() + new Vector2(EquipFormManager.HoldOffset, 0);
+    /// <summary>Where a pointer must be for the anchor of the unit that it holds, as it is turned now, to lie on a point.</summary>
+    public Vector2 PointerOver(Vector2 point, long pointerId = PointerEvent.Mouse) =>
+        pointerId != PointerEvent.Mouse ? point + new Vector2(UnitHold.FingerOffset, 0)
+        : EquipFormManager.Instance.CurUnitEntity is { } held ? point + App.Input.MousePosition - held.Node.Position.XY()
+        : point;
 
-    /// <summary>Presses a unit on a cell of it that no other unit covers. Returns false, pressing nothing, if it is buried.</summary>
-    public bool TryPickUp(int unitID)
+    /// <inheritdoc cref="PointerOver(Vector2, long)"/>
+    public Vector2 PointerOver(Vector2Int cell, long pointerId = PointerEvent.Mouse) =>
+        PointerOver(AreaManager.Instance.Grids[cell].Node.Position.XY(), pointerId);
+
+    /// <summary>The centres of a unit's four cells on the screen, the anchor first.</summary>
+    public IEnumerable<Vector2> CellCentersOf(int unitID)
     {
         var entity = EquipFormManager.Instance.UnitEntities[unitID];
-        foreach (var cell in AreaManager.GetCells(default, entity.UnitData))
+        return AreaManager.GetCells(default, entity.UnitData)
+            .Select(cell => Vector2.Transform(new Vector2(cell.X, -cell.Y) * UnitTemplate.Cell, entity.Node.ToWorld));
+    }
+
+    /// <summary>Presses a unit on a cell of it that no other unit covers. Returns false, pressing nothing, if it is buried.</summary>
+    /// <param name="unitID">The unit.</param>
+    /// <param name="pointerId">The mouse or a finger.</param>
+    /// <param name="firstCell">How many of its cells to pass over, counting from the anchor.</param>
+    public bool TryPickUp(int unitID, long pointerId = PointerEvent.Mouse, int firstCell = 0)
+    {
+        var entity = EquipFormManager.Instance.UnitEntities[unitID];
+        foreach (var point in CellCentersOf(unitID).Skip(firstCell))
         {
-            var point = Vector2.Transform(new Vector2(cell.X, -cell.Y) * UnitTemplate.Cell, entity.Node.ToWorld);
             if (Loop.Interface.HitTest(point)?.IsWithin(entity.Node) == true)
             {
-                Press(point);
+                Press(point, pointerId);
                 return true;
             }
         }
@@ -74,9 +93,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Picks a unit up, turns it and drops it with its anchor on a cell.</summary>
-    public void Drag(int unitID, Vector2Int anchor, ERotateTag? rotation = null)
+    public void Drag(int unitID, Vector2Int anchor, ERotateTag? rotation = null, long pointerId = PointerEvent.Mouse, int firstCell = 0)
     {
-        if (!TryPickUp(unitID))
+        if (!TryPickUp(unitID, pointerId, firstCell))
         {
             throw new InvalidOperationException($"The unit {unitID} is covered.");
         }
@@ -87,6 +106,6 @@ public sealed partial class TestGame
             Tap(Key.R);
         }
 
-        Release(PointerOver(anchor));
+        Release(PointerOver(anchor, pointerId), pointerId);
     }
 }

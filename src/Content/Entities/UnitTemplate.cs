@@ -31,16 +31,22 @@ public static class UnitTemplate
             atrbTips = BonusText(root),
         });
         root.Attach(new Follow(() => tile.Color = Palette.Of(unit.UnitData)));
-        root.Attach(new PressRelay(() => Handle(unit.OnPointerDown, UISound.Pick), () => Handle(unit.OnPointerUp, UISound.Drop)));
+        root.Attach(new PressRelay(PickUp, Drop));
         return root;
 
         Image TouchImage(IEnumerable<Vector2Int> line) =>
             Cover(shapeRoot.Add(new Box("Touch")), [.. line]).Attach(new Image { CatchesPointer = true });
 
-        void Handle(Action handler, UISound sound)
+        void PickUp(PointerEvent press)
         {
-            root.Play(sound);
-            handler();
+            root.Play(UISound.Pick);
+            unit.OnPointerDown(press);
+        }
+
+        void Drop()
+        {
+            root.Play(UISound.Drop);
+            unit.OnPointerUp();
         }
     }
 

@@ -8,7 +8,7 @@ public static class EquipLayout
     /// <summary>The x of the middle of the board.</summary>
     public const float BoardCenter = 1130;
 
-    // The strip right of the board gives the pointer the room to carry a unit to the last column.
+    // The strip right of the board gives a finger the room to carry a unit to the last column.
     private const float StripCenter = 1775;
 
     public static Node Build()

@@ -16,6 +16,9 @@ internal sealed class InputReader(GameWindow window)
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+
+        // A layout with no Latin letters gets those of the US layout, by place.
+        SDL_SetHint(SDL_HINT_KEYCODE_OPTIONS, "latin_letters");
         X11ClickEcho.Suppress();
     }
 
@@ -23,8 +26,8 @@ internal sealed class InputReader(GameWindow window)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && KeyAt(e.key.scancode) is { } key:
-                App.Input.ReportKey(key, e.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
+                ReadKey(e.key);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 App.Input.ReportMove(Mouse(e.motion.x, e.motion.y));
@@ -51,6 +54,20 @@ internal sealed class InputReader(GameWindow window)
         }
     }
 
+    private static void ReadKey(in SDL_KeyboardEvent e)
+    {
+        if (KeyAt(e.scancode) is { } key)
+        {
+            App.Input.ReportKey(key, e.down);
+        }
+
+        // The screen names this key by its letter. On some layouts it is a movement key as well.
+        if (e.key == SDL_Keycode.SDLK_R)
+        {
+            App.Input.ReportKey(Key.R, e.down);
+        }
+    }
+
     // By place rather than by letter, so that the four movement keys form a cross on every layout.
     private static Key? KeyAt(SDL_Scancode place) => place switch
     {
@@ -58,7 +75,6 @@ internal sealed class InputReader(GameWindow window)
         SDL_Scancode.SDL_SCANCODE_A => Key.A,
         SDL_Scancode.SDL_SCANCODE_S => Key.S,
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
-        SDL_Scancode.SDL_SCANCODE_R => Key.R,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
         _ => null,
     };

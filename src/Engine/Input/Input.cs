@@ -23,6 +23,9 @@ public sealed class Input
     /// <summary>The fingers that are down, oldest first. The mouse is one while its left button is down.</summary>
     public IReadOnlyList<PointerEvent> Touches => touches;
 
+    /// <summary>That pointer as it is now, if it is down.</summary>
+    public PointerEvent? FindTouch(long id) => IndexOfTouch(id) is >= 0 and var index ? touches[index] : null;
+
     /// <summary>Also true for a tap that began and ended within this frame.</summary>
     public bool IsHeld(Key key) => ((keysHeld | keysWentDown) & Bit(key)) != 0;
 
@@ -111,7 +114,7 @@ public sealed class Input
 
     private bool Move(PointerEvent e)
     {
-        if (e.Id == PointerEvent.Mouse)
+        if (e.IsMouse)
         {
             MousePosition = e.Position;
         }

@@ -4,7 +4,10 @@ namespace Fourfold.Engine;
 internal sealed class PointerDispatcher(InterfaceTree tree)
 {
     private readonly List<Grip> grips = [];
+    private readonly DoubleClickGuard doubleClicks = new();
     private Node? underMouse;
+
+    public bool WouldSwallow(PointerEvent press) => doubleClicks.Swallows(Aim.At(press, tree.HitTest(press.Position)));
 
     public void Press(PointerEvent e)
     {
@@ -16,9 +19,10 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
         // An earlier event of this frame may have opened or closed something.
         tree.Refresh();
         var hit = tree.HitTest(e.Position);
-        var grip = new Grip(e, Nearest<IPressHandler>(hit));
+        var aim = Aim.At(e, hit);
+        var grip = new Grip(aim, doubleClicks.Swallows(aim) ? null : Nearest<IPressHandler>(hit));
         grips.Add(grip);
-        if (e.Id == PointerEvent.Mouse)
+        if (e.IsMouse)
         {
             HoverMouse(hit, e.Position);
         }
@@ -48,6 +52,11 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
         if (GripOf(e) is not { } grip)
         {
             return;
+        }
+
+        if (grip.Target is not null)
+        {
+            doubleClicks.NoteRelease(grip.Aim, e);
         }
 
         tree.Refresh();
@@ -118,9 +127,11 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
     }
 
     /// <summary>A press that has not been released yet.</summary>
-    private sealed class Grip(PointerEvent pointer, Node? target)
+    private sealed class Grip(Aim aim, Node? target)
     {
-        public PointerEvent Pointer { get; set; } = pointer;
+        public Aim Aim { get; } = aim;
+
+        public PointerEvent Pointer { get; set; } = aim.Pointer;
 
         public Node? Target => target;
 

@@ -6,6 +6,8 @@ public readonly record struct PointerEvent(long Id, Vector2 Position, PointerBut
     /// <summary>The id of the mouse; any other id is a finger.</summary>
     public const long Mouse = -1;
 
+    public bool IsMouse => Id == Mouse;
+
     public bool IsPrimary => Button == PointerButton.Primary;
 }
 

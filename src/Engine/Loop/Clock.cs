@@ -12,6 +12,9 @@ public sealed class Clock
     /// <summary>The same before <see cref="Speed"/> is applied.</summary>
     public float RealDelta { get; private set; }
 
+    /// <summary>The sum of every <see cref="RealDelta"/> so far.</summary>
+    public double RealTime { get; private set; }
+
     public float Speed { get; set; } = 1;
 
     public long FrameCount { get; private set; }
@@ -20,6 +23,7 @@ public sealed class Clock
     {
         RealDelta = Math.Clamp(elapsedSeconds, 0, MaxDelta);
         Delta = RealDelta * Speed;
+        RealTime += RealDelta;
         FrameCount++;
     }
 }

@@ -19,6 +19,9 @@ public sealed class GameLoop : IDisposable
 
     public InterfaceTree Interface { get; } = new();
 
+    /// <summary>Whether a press just now would be taken for the second half of a double-click, and do nothing.</summary>
+    public bool WouldSwallow(PointerEvent press) => pointers.WouldSwallow(press);
+
     /// <summary>Runs one whole frame.</summary>
     public void Step(float elapsedSeconds)
     {

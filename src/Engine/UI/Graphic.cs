@@ -16,5 +16,10 @@ public abstract class Graphic : Component
     /// </summary>
     public bool CoversScreen { get; set; }
 
+    /// <summary>How many times it has come into view.</summary>
+    internal int Showings { get; private set; }
+
     internal abstract void Paint(DrawList list, Color color);
+
+    protected override void OnEnable() => Showings++;
 }

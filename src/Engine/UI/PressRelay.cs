@@ -1,7 +1,7 @@
 namespace Fourfold.Engine;
 
 /// <summary>Passes primary presses on its node on to whoever a template binds.</summary>
-public sealed class PressRelay(Action pressed, Action released) : Component, IPressHandler
+public sealed class PressRelay(Action<PointerEvent> pressed, Action released) : Component, IPressHandler
 {
     // Only the pointer that pressed can release, whatever other fingers do meanwhile.
     private long? holder;
@@ -11,7 +11,7 @@ public sealed class PressRelay(Action pressed, Action released) : Component, IPr
         if (e.IsPrimary && holder is null)
         {
             holder = e.Id;
-            pressed();
+            pressed(e);
         }
     }
 

@@ -3,9 +3,6 @@ namespace GamePlayNS;
 /// <summary>What the open equip screen shares: its roots, its unit entities and the one in the player's hand.</summary>
 public sealed partial class EquipFormManager : Singleton<EquipFormManager>
 {
-    /// <summary>How far left of the pointer the held unit rides, so that a finger doesn't hide it.</summary>
-    public const float HoldOffset = 200;
-
     // Counts the times the screen was cleared, so that a show that was started before can tell it is too late.
     private int clearings;
 
@@ -17,26 +14,23 @@ public sealed partial class EquipFormManager : Singleton<EquipFormManager>
     /// <summary>The board: the parent of the cells and of placed units.</summary>
     public Box EquipPos { get; set; } = null!;
 
+    public UnitHold? Hold { get; set; }
+
     /// <summary>The held unit.</summary>
-    public UnitEntity? CurUnitEntity { get; set; }
+    public UnitEntity? CurUnitEntity => Hold?.Unit;
 
     /// <summary>By unit id.</summary>
     public Dictionary<int, UnitEntity> UnitEntities { get; } = [];
 
-    /// <summary>Carries the held unit along with the first touch, and turns it on R.</summary>
+    /// <summary>Turns the held unit on R, and carries it along with its pointer.</summary>
     public void Update()
     {
-        if (CurUnitEntity is not { } held)
-        {
-            return;
-        }
-
-        var touch = App.Input.Touches is [var first, ..] ? PositionConvert.ScreenPointToUILocalPoint(first.Position) : Vector2.Zero;
-        held.Node.LocalPosition = new Vector3(touch.X - HoldOffset, touch.Y, 0);
         if (App.Input.WentDown(Key.R))
         {
-            held.Rotate();
+            CurUnitEntity?.Rotate();
         }
+
+        Hold?.Follow();
     }
 
     /// <summary>

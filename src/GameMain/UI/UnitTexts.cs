@@ -34,10 +34,10 @@ public static class UnitTexts
     /// <summary>A soldier's attribute, followed by the share of it that its neighbours give.</summary>
     public static string ValueWithBonus(EAtrb atrb, float value, float bonus, string chanceBonusUnit = "") => atrb switch
     {
-        EAtrb.HP or EAtrb.Attack => TextFormat.Format("{0:F0}(+{1:F0})", value, bonus),
-        EAtrb.Crit or EAtrb.Dodge => TextFormat.Format("{0:F1}%(+{1:F1}{2})", value, bonus, chanceBonusUnit),
-        EAtrb.MoveSpeed => TextFormat.Format("{0:F1}(+{1:F1})", value, bonus),
-        EAtrb.GenerateInternal => TextFormat.Format("{0:F2}s({1:F2}s)", value, bonus),
+        EAtrb.HP or EAtrb.Attack => TextFormat.Format("{0:F0}(+{1:F0})", value, Visible(bonus, 0)),
+        EAtrb.Crit or EAtrb.Dodge => TextFormat.Format("{0:F1}%(+{1:F1}{2})", value, Visible(bonus, 1), chanceBonusUnit),
+        EAtrb.MoveSpeed => TextFormat.Format("{0:F1}(+{1:F1})", value, Visible(bonus, 1)),
+        EAtrb.GenerateInternal => TextFormat.Format("{0:F2}s({1:F2}s)", value, Visible(bonus, 2)),
         _ => "",
     };
 
@@ -51,6 +51,9 @@ public static class UnitTexts
 
         static (string, string) Row(string name, int count) => (name, "+" + count.ToText());
     }
+
+    /// <summary>Bonuses that cancel out can leave a trace below zero, which would be written with its minus sign.</summary>
+    private static float Visible(float bonus, int decimals) => Math.Round((double)bonus, decimals) == 0 ? 0 : bonus;
 
     private static string SkillName(ESkillID skillID) =>
         Texts.GetConnectString(Constant.Localization.SkillName, SkillBase.RowOf(skillID).Id);

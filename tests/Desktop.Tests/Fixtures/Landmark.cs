@@ -10,6 +10,7 @@ public sealed record Landmark(string Name, Vector2 Center, float Width, Color Co
     public static readonly Landmark Play = new(nameof(Play), new(1760, 80), 260, Palette.Hero);
     public static readonly Landmark Equip = new(nameof(Equip), new(1480, 80), 260, Palette.Gold);
     public static readonly Landmark Rewards = new(nameof(Rewards), new(1775, 980), 250, Palette.Gold);
+    public static readonly Landmark Rotate = new(nameof(Rotate), new(1775, 540), 250, Palette.Raised);
     public static readonly Landmark CloseEquip = new(nameof(CloseEquip), new(1775, 100), 250, Palette.Hero);
     public static readonly Landmark EndBattle = new(nameof(EndBattle), new(960, 326), 380, Palette.Hero);
 

@@ -11,7 +11,6 @@ public sealed class RealWindow : IDisposable
     public const string SettingsFile = "Fourfold/settings.json";
 
     private readonly TempFolder dataHome = new();
-    private readonly VirtualDisplay display = new();
     private readonly (string, string)[] variables;
     private GameProcess game = null!;
     private string window = "";
@@ -39,6 +38,8 @@ public sealed class RealWindow : IDisposable
         }
     }
 
+    public VirtualDisplay Display { get; } = new();
+
     public string SettingsPath => dataHome.PathOf(SettingsFile);
 
     /// <summary>The settings as they are on disk now; empty before the first save.</summary>
@@ -51,34 +52,34 @@ public sealed class RealWindow : IDisposable
     public void Move(float x, float y)
     {
         var pixel = ToPixel(x, y);
-        display.Xdotool($"mousemove {pixel.X} {pixel.Y}");
+        Display.Xdotool($"mousemove {pixel.X} {pixel.Y}");
     }
 
     /// <summary>Presses and releases at once, usually within one frame.</summary>
     public void Click(float x, float y, PointerButton button = PointerButton.Primary)
     {
         Move(x, y);
-        display.Xdotool($"click {NumberOf(button)}");
+        Display.Xdotool($"click {NumberOf(button)}");
     }
 
     public void Down(float x, float y, PointerButton button = PointerButton.Primary)
     {
         Move(x, y);
-        display.Xdotool($"mousedown {NumberOf(button)}");
+        Display.Xdotool($"mousedown {NumberOf(button)}");
     }
 
-    public void Up(PointerButton button = PointerButton.Primary) => display.Xdotool($"mouseup {NumberOf(button)}");
+    public void Up(PointerButton button = PointerButton.Primary) => Display.Xdotool($"mouseup {NumberOf(button)}");
 
-    public void Tap(Key key) => display.Xdotool($"key {NameOf(key)}");
+    public void Tap(Key key) => Display.Xdotool($"key {NameOf(key)}");
 
-    public void KeyDown(Key key) => display.Xdotool($"keydown {NameOf(key)}");
+    public void KeyDown(Key key) => Display.Xdotool($"keydown {NameOf(key)}");
 
-    public void KeyUp(Key key) => display.Xdotool($"keyup {NameOf(key)}");
+    public void KeyUp(Key key) => Display.Xdotool($"keyup {NameOf(key)}");
 
     /// <summary>Gives the window a new size in pixels, no larger than it opened.</summary>
     public void Resize(int width, int height)
     {
-        display.Xdotool($"windowsize {window} {width} {height}");
+        Display.Xdotool($"windowsize {window} {width} {height}");
         Measure();
     }
 
@@ -86,7 +87,7 @@ public sealed class RealWindow : IDisposable
     public int Pixel(float x, float y)
     {
         var pixel = ToPixel(x, y);
-        return display.Pixel(pixel.X, pixel.Y);
+        return Display.Pixel(pixel.X, pixel.Y);
     }
 
     /// <summary>Whether the screen has about that colour at a point; the art shades its tints a little.</summary>
@@ -112,7 +113,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>Closes the window as a player would, and returns the exit code.</summary>
     public int Close()
     {
-        Native.AskToClose(display.Name, nint.Parse(window, CultureInfo.InvariantCulture));
+        Native.AskToClose(Display.Name, nint.Parse(window, CultureInfo.InvariantCulture));
         return WaitForExit();
     }
 
@@ -132,12 +133,12 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Starts another copy of the game on the same data and display.</summary>
-    public GameProcess StartAnother() => new(dataHome.Path, display.Name, variables);
+    public GameProcess StartAnother() => new(dataHome.Path, Display.Name, variables);
 
     public void Dispose()
     {
         game?.Dispose();
-        display.Dispose();
+        Display.Dispose();
         dataHome.Dispose();
     }
 
@@ -153,7 +154,7 @@ public sealed class RealWindow : IDisposable
         TakeOverWindow();
     }
 
-    private string? FindWindow() => display.TryXdotool($"search --onlyvisible --name ^{GameWindow.Title}$");
+    private string? FindWindow() => Display.TryXdotool($"search --onlyvisible --name ^{GameWindow.Title}$");
 
     private void TakeOverWindow()
     {
@@ -162,7 +163,7 @@ public sealed class RealWindow : IDisposable
         WaitUntil(() => Pixel(Screen.Center.X, Screen.Center.Y) != 0, "the first picture");
 
         // There is no window manager to hand out the keyboard.
-        display.Xdotool($"windowfocus {window}");
+        Display.Xdotool($"windowfocus {window}");
         MoveAside();
     }
 
@@ -171,7 +172,7 @@ public sealed class RealWindow : IDisposable
 
     private void Measure()
     {
-        var geometry = display.Xdotool($"getwindowgeometry --shell {window}")
+        var geometry = Display.Xdotool($"getwindowgeometry --shell {window}")
             .Split('\n')
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));

@@ -42,6 +42,13 @@ public sealed class VirtualDisplay : IDisposable
     public string Xdotool(FormattableString command) =>
         TryXdotool(command) ?? throw new InvalidOperationException($"xdotool {command} failed.");
 
+    public void SetKeyboardLayout(string arguments)
+    {
+        using var tool = Process.Start("setxkbmap", $"-display {Name} {arguments}");
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
     /// <summary>The colour, as 0xRRGGBB, of a pixel counted from the top left.</summary>
     public int Pixel(int x, int y)
     {

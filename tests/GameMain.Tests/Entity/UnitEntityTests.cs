@@ -4,8 +4,6 @@ namespace Fourfold.Tests;
 
 public class UnitEntityTests
 {
-    private static readonly Vector2 Carry = new(200, 0);
-
     [Fact]
     public void EveryDropOfALongSeriesEndsWhereItShouldWithTheBonusesOfARecount()
     {
@@ -23,25 +21,26 @@ public class UnitEntityTests
         while (fitted.Count < 600)
         {
             var unit = units[random.Next(units.Length)];
-            if (!game.TryPickUp(unit.UnitID))
+            long pointerId = random.Next(2) == 0 ? PointerEvent.Mouse : OtherFinger;
+            if (!game.TryPickUp(unit.UnitID, pointerId, firstCell: random.Next(4)))
             {
                 continue;
             }
 
             int turns = random.Next(6);
             var rotation = (ERotateTag)(((int)unit.RotateTag + turns) % 4);
-            var anchor = new Vector2Int(random.Next(14), random.Next(14));
-            var point = game.PointerOver(anchor) + new Vector2(random.Next(-33, 34), random.Next(-33, 34));
-            game.Move(point);
+            game.Move(new Vector2(1000, 0), pointerId);
             for (int turn = 0; turn < turns; turn++)
             {
                 Action[] ways = [() => game.Tap(Key.R), () => game.Touch("Rotate")];
                 ways[random.Next(2)]();
             }
 
+            var anchor = new Vector2Int(random.Next(14), random.Next(14));
+            var point = game.PointerOver(anchor, pointerId) + new Vector2(random.Next(-33, 34), random.Next(-33, 34));
             var free = AllCells.Except(units.Where(other => other.IsPlace).SelectMany(other => CellsOf(other, game.Run.AnchorOf(other)!.Value)));
             bool fits = !CellsOf(unit, anchor).Except(free).Any();
-            game.Release(point);
+            game.Release(point, pointerId);
 
             Assert.Equal((rotation, fits ? anchor : null), (unit.RotateTag, game.Run.AnchorOf(unit)));
             Assert.Equal(!fits, Hand.StandbyPos.Contains(EntityOf(unit).Node.Position.XY()));
@@ -82,12 +81,14 @@ public class UnitEntityTests
             }
 
             game.Hold(unit);
-            game.Release(Hand.StandbyPos.Position.XY() + Carry);
+            game.Release(game.PointerOver(Hand.StandbyPos.Position.XY()));
         }
     }
 
-    [Fact]
-    public void EveryCellAndTheWholeStandbyAreaCanBeReachedWithoutLeavingTheScreen()
+    [Theory]
+    [InlineData(PointerEvent.Mouse)]
+    [InlineData(Finger)]
+    public void EveryCellAndTheWholeStandbyAreaCanBeReachedWithoutLeavingTheScreen(long pointerId)
     {
         var run = new PreparedRun();
         var square = run.AddAtrb(new Atrb(), anchor: null, EShape.ShapeO);
@@ -96,44 +97,127 @@ public class UnitEntityTests
         foreach (var cell in AllCells)
         {
             // The square is turned to reach from its anchor towards the middle of the board.
-            game.Drag(square.UnitID, cell, (cell.X < 7, cell.Y < 7) switch
+            var rotation = (cell.X < 7, cell.Y < 7) switch
             {
                 (true, true) => ERotateTag.Rotate1,
                 (false, true) => ERotateTag.Rotate2,
                 (false, false) => ERotateTag.Rotate3,
                 (true, false) => ERotateTag.Rotate4,
-            });
-            Assert.True(screen.Contains(App.Input.MousePosition));
+            };
+            game.Drag(square.UnitID, cell, rotation, pointerId, firstCell: cell.X % 4);
+            Assert.True(screen.Contains(pointerId == Finger ? game.PointerOver(cell, Finger) : App.Input.MousePosition));
             Assert.Equal(cell, game.Run.AnchorOf(square));
         }
 
         foreach (var corner in new Vector2[] { new(35, 55), new(35, 475), new(605, 55), new(605, 475) })
         {
-            game.Hold(square);
-            game.Release(corner + Carry);
+            game.Hold(square, pointerId: pointerId);
+            game.Release(game.PointerOver(corner, pointerId), pointerId);
             Assert.Null(game.Run.AnchorOf(square));
             Assert.Equal(corner, Vector2.Round(EntityOf(square).Node.Position.XY()));
         }
 
         // Let go over neither, it returns to where it last lay.
-        game.Hold(square);
-        game.Release(new Vector2(500, 900));
+        game.Hold(square, pointerId: pointerId);
+        game.Release(new Vector2(500, 900), pointerId);
         Assert.Equal(new Vector2(605, 475), Vector2.Round(EntityOf(square).Node.Position.XY()));
     }
 
+    [Theory]
+    [InlineData(PointerEvent.Mouse)]
+    [InlineData(Finger)]
+    [InlineData(PointerEvent.Mouse, "EquipForm")]
+    public void APressWithoutMovementShowsThePanelAndChangesNothing(long pointerId, params string[] sandboxForms)
+    {
+        foreach (var shape in Enum.GetValues<EShape>())
+        {
+            var run = new PreparedRun();
+            var unit = run.AddAtrb(new Atrb(), anchor: null, shape);
+            using var game = Open(run, Sandbox(sandboxForms));
+            game.Draws = false;
+            var panel = game.Form<BoardScreen>().Node.Collect(new List<Info>());
+            foreach (var rotation in Enum.GetValues<ERotateTag>())
+            {
+                game.Drag(unit.UnitID, Middle, rotation);
+                PressEveryCell(Middle);
+
+                // At the very edge of the stand-by area, next to the board.
+                game.Hold(unit);
+                game.Release(new Vector2(608, 265));
+                PressEveryCell(anchor: null);
+            }
+
+            void PressEveryCell(Vector2Int? anchor)
+            {
+                var cells = game.CellCentersOf(unit.UnitID).ToList();
+                Vector2[] spots = [new(0, 0), new(-22, -22), new(22, 22)];
+                foreach (var point in cells.SelectMany(cell => spots.Select(spot => cell + spot)))
+                {
+                    game.Press(point, pointerId);
+                    Assert.Contains(panel, info => info.IsLive);
+                    game.Release(point + new Vector2(3, 0), pointerId);
+                    Assert.Equal(anchor, game.Run.AnchorOf(unit));
+                    Assert.Equal(cells.Select(Vector2.Round), game.CellCentersOf(unit.UnitID).Select(Vector2.Round));
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGrabbedPointStaysUnderTheMouseThroughTurnsAndTheMarksFollow(bool isPlaced)
+    {
+        var run = new PreparedRun();
+        var bar = run.AddAtrb(new Atrb(), isPlaced ? Middle : null);
+        using var game = Open(run);
+        var cursor = AreaManager.Instance.Grids[new(8, 8)].Node.Position.XY();
+        Assert.True(game.TryPickUp(bar.UnitID, firstCell: 3));
+        game.Move(cursor);
+
+        // The bar's far end is two cells from its anchor.
+        foreach (var anchor in new Vector2Int[] { new(10, 8), new(8, 10), new(6, 8), new(8, 6), new(10, 8) })
+        {
+            game.Tap(Key.R);
+            Assert.Equal(cursor, Vector2.Round(game.CellCentersOf(bar.UnitID).Last()));
+            Assert.Equal(AllCells.Intersect(CellsOf(game.Run.Own(bar), anchor)), AllCells.Where(cell => AreaManager.Instance.Grids[cell].PlaceGO.IsLive));
+        }
+
+        game.Release(cursor);
+        Assert.Equal(new Vector2Int(10, 8), game.Run.AnchorOf(bar));
+    }
+
     [Fact]
-    public void AUnitPressedJustWhereTheLastOneWasLetGoCanBeDroppedWithoutMoving()
+    public void AFingerLeavesTheUnitLyingUntilItSetsOffAndThenCarriesItOnItsLeft()
+    {
+        var run = new PreparedRun();
+        var bar = run.AddAtrb(new Atrb(), Middle);
+        using var game = Open(run);
+        var home = EntityOf(bar).Node.Position.XY();
+        var press = game.CellCentersOf(bar.UnitID).Last();
+        game.Press(press, Finger);
+
+        Assert.Equal(home, CarryTo(press + new Vector2(11, 0)));
+        Assert.Equal(press + new Vector2(13 - 200, 0), CarryTo(press + new Vector2(13, 0)));
+        Assert.Equal(press + new Vector2(-200, 0), CarryTo(press));
+
+        Vector2 CarryTo(Vector2 point)
+        {
+            game.Move(point, Finger);
+            return Vector2.Round(EntityOf(bar).Node.Position.XY());
+        }
+    }
+
+    [Fact]
+    public void AUnitPressedJustWhereItWasLetGoKeepsItsCells()
     {
         var run = new PreparedRun();
         var bar = run.AddAtrb(new Atrb(), anchor: null);
-        var square = run.AddAtrb(new Atrb(), new Vector2Int(8, 0), EShape.ShapeO);
         using var game = Open(run);
-        var cell = new Vector2Int(5, 0);
 
-        // The bar sticks out over the top edge, and the pointer ends on the square.
-        game.Drag(bar.UnitID, cell);
-        game.Click(game.PointerOver(cell));
-        Assert.Equal((null, cell), (game.Run.AnchorOf(bar), game.Run.AnchorOf(square)));
+        game.Drag(bar.UnitID, Middle);
+        game.Click(App.Input.MousePosition);
+        Assert.Equal(Middle, game.Run.AnchorOf(bar));
     }
 
     [Fact]

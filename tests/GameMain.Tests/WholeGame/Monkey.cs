@@ -81,12 +81,11 @@ internal sealed class Monkey
     private void Drag()
     {
         long pointer = Pick(Pointers);
-        var units = ShownUnits;
-        Press(pointer, units.Count > 0 ? Pick(units).Node.Position.XY() : OnAControl());
+        Press(pointer, Hand.UnitEntities.Count > 0 ? Pick([.. game.CellCentersOf(Pick([.. Hand.UnitEntities.Keys]))]) : OnAControl());
         do
         {
             PerhapsAFrame();
-            Move(pointer, AreaManager.Instance.Grids.Count > 0 && Chance(80) ? game.PointerOver(new Vector2Int(random.Next(14), random.Next(14))) : Anywhere());
+            Move(pointer, AreaManager.Instance.Grids.Count > 0 && Chance(80) ? game.PointerOver(new Vector2Int(random.Next(14), random.Next(14)), pointer) : Anywhere());
             while (Chance(20))
             {
                 Click(pointer == Finger ? OtherFinger : Finger, OnAControl());

@@ -67,7 +67,7 @@ public sealed class UnitEntity : Entity
         icon.Node.Rotation = 0;
     }
 
-    public void OnPointerDown()
+    public void OnPointerDown(PointerEvent press)
     {
         if (!isTouch || Form.CurUnitEntity is not null)
         {
@@ -75,7 +75,7 @@ public sealed class UnitEntity : Entity
         }
 
         canvasGroup.Alpha = HeldAlpha;
-        Form.CurUnitEntity = this;
+        Form.Hold = new UnitHold(this, press);
         RememberStandbyPosition();
         SetTouch(false);
         MoveInto(Form.EquipFormRoot, HeldScale);
@@ -85,7 +85,7 @@ public sealed class UnitEntity : Entity
 
     public void OnPointerUp()
     {
-        if (Form.CurUnitEntity != this)
+        if (Form.Hold is not { } hold || hold.Unit != this)
         {
             return;
         }
@@ -99,11 +99,16 @@ public sealed class UnitEntity : Entity
         }
         else
         {
-            RememberStandbyPosition();
+            // Changing size around the cursor shifts the anchor a little, which is no reason to lie anywhere else.
+            if (!hold.IsIdle)
+            {
+                RememberStandbyPosition();
+            }
+
             PutInStandby();
         }
 
-        Form.CurUnitEntity = null;
+        Form.Hold = null;
         SetTouch(true);
         area.CalculateUnits();
         GameEntry.Event.Fire(null, RefreshInBattleEventArgs.Create());

@@ -42,25 +42,25 @@ public abstract class BoardScreen : GuiForm
 
     public void ClickRotate() => Units.CurUnitEntity?.Rotate();
 
-    /// <summary>Previews the held unit at the cell that it rides over, whenever the first touch has moved.</summary>
+    /// <summary>Previews the held unit at the cell that its anchor is over, whenever it has moved.</summary>
     public void UpdateTouchGrid()
     {
-        if (Units.CurUnitEntity is null)
+        if (Units.CurUnitEntity is not { } held)
         {
             lastPos = null;
             return;
         }
 
-        var touch = App.Input.Touches is [var first, ..] ? first.Position : Vector2.Zero;
-        if (lastPos is { } last && Vector2.LessThanOrEqualAll(Vector2.Abs(touch - last), Vector2.One))
+        var anchor = held.Node.Position.XY();
+        if (lastPos is { } last && Vector2.LessThanOrEqualAll(Vector2.Abs(anchor - last), Vector2.One))
         {
             return;
         }
 
-        lastPos = touch;
+        lastPos = anchor;
         Grid.PointerExit();
-        int x = (int)MathF.Floor((touch.X - _gridStartPos.X - EquipFormManager.HoldOffset) / CellSize);
-        int y = (int)MathF.Floor((touch.Y - _gridStartPos.Y) / -CellSize);
+        int x = (int)MathF.Floor((anchor.X - _gridStartPos.X) / CellSize);
+        int y = (int)MathF.Floor((anchor.Y - _gridStartPos.Y) / -CellSize);
         Grids.GetValueOrDefault(new Vector2Int(x, y))?.PointerEnter();
     }
 

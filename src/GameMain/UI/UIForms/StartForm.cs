@@ -72,7 +72,7 @@ public sealed class StartForm : GuiForm
 
     protected override void OnUpdate(float elapsed, float realElapsed)
     {
-        if (App.Input.WentDown(Key.Escape))
+        if (App.Input.WentDown(Key.Escape) && !Handle.IsCovered)
         {
             Exit();
         }

@@ -29,9 +29,11 @@ public sealed class RewardPanel : Component
     /// <summary>Deals the cards afresh, or hides the panel if no reward is pending.</summary>
     public void Show()
     {
-        Show(Rewards.Count > 0);
+        // The old cards leave the screen first, so that the pointer knows the new ones for new.
+        Show(false);
         if (Rewards is [var first, ..])
         {
+            Show(true);
             rewardPanelData = new RewardPanelData(first.RandomSeed);
             random = new SeededRandom(first.RandomSeed);
             GenerateRewardItems();

@@ -16,9 +16,9 @@ public class EquipFormTests
         Assert.Equal(new Vector2(675, 995), Vector2.Round(AreaManager.Instance.Grids[new(0, 0)].Node.Position.XY()));
         Assert.Equal(new Vector2(1585, 85), Vector2.Round(AreaManager.Instance.Grids[new(13, 13)].Node.Position.XY()));
 
-        game.Hold(square);
-        game.Click(new Vector2(1775, 540), Finger);
-        game.Release(new Vector2(320 + 200, 265));
+        game.Hold(square, pointerId: Finger);
+        game.Click(new Vector2(1775, 540), OtherFinger);
+        game.Release(new Vector2(320 + 200, 265), Finger);
         Assert.Equal(new Vector2(320, 265), Vector2.Round(EntityOf(square).Node.Position.XY()));
 
         game.Click(new Vector2(1775, 100));

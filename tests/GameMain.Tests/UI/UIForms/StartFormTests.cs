@@ -47,6 +47,10 @@ public class StartFormTests
         Assert.Equal(new Ending(), App.Ending);
 
         game.Restart();
+        game.Click("Settings");
+        game.Tap(Key.Escape);
+        Assert.Null(App.Ending);
+        game.Click("CloseSettings");
         game.Tap(Key.Escape);
         Assert.Equal(new Ending(), App.Ending);
 

@@ -45,6 +45,14 @@ public class InfoPanelTests
         }
     }
 
+    [Theory]
+    [InlineData(EAtrb.GenerateInternal, -1e-8f, "1.00s(0.00s)")]
+    [InlineData(EAtrb.GenerateInternal, -0.006f, "1.00s(-0.01s)")]
+    [InlineData(EAtrb.HP, -0.4f, "1(+0)")]
+    [InlineData(EAtrb.Crit, -0.04f, "1.0%(+0.0)")]
+    [InlineData(EAtrb.MoveSpeed, -0.04f, "1.0(+0.0)")]
+    public void ABonusThatRoundsToNothingReadsAsNone(EAtrb atrb, float bonus, string text) => Assert.Equal(text, UnitTexts.ValueWithBonus(atrb, 1, bonus));
+
     [Fact]
     public void NoPanelIsLeftByAVeryShortPressOrByClosingWithAUnitInHand()
     {

@@ -117,7 +117,7 @@ public class RewardTests
     public void CardsBlockTheBoardUntilPutAsideAndTheButtonBringsThemBack()
     {
         using var game = Open(Army().WithRewards(1));
-        Assert.DoesNotContain(Hand.UnitEntities.Keys, game.TryPickUp);
+        Assert.DoesNotContain(Hand.UnitEntities.Keys, id => game.TryPickUp(id));
 
         game.Click("SeeBoard");
         game.Drag(0, new Vector2Int(12, 10));

@@ -13,8 +13,11 @@ need_library() {
     [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1 "* ]] || missing+=("$2")
 }
 
+# The folders that the game itself searches.
 need_font() {
-    [[ -n $(find /usr/share/fonts -name NotoSansCJK-Bold.ttc 2>/dev/null) ]] || missing+=(fonts-noto-cjk)
+    local data
+    IFS=: read -ra data <<<"${XDG_DATA_HOME:-}:${HOME:-}/.local/share:${XDG_DATA_DIRS:-}:/usr/local/share:/usr/share"
+    [[ -n $(find -L "${data[@]/%//fonts}" "${HOME:-}/.fonts" -name NotoSansCJK-Bold.ttc 2>/dev/null) ]] || missing+=(fonts-noto-cjk)
 }
 
 has_own_font() {

@@ -17,6 +17,8 @@ internal sealed class BattleSample
     /// <summary>The most runs of one texture that any frame was drawn in.</summary>
     public int MostBatches => frames.Max(frame => frame.Batches);
 
+    public double MeanQuads => frames.Average(frame => frame.Quads);
+
     /// <summary>The mean over all frames.</summary>
     public Census Census => Census.Mean(frames.ConvertAll(frame => frame.Census));
 
@@ -24,6 +26,7 @@ internal sealed class BattleSample
     public void Record(LaunchOptions options, float seconds, Census least = default)
     {
         using var scene = new HeavyScene(options, least);
+        var passes = new PassProbe();
         Action step = scene.Step;
         for (float time = 0; time < seconds; time += TestGame.FrameTime)
         {
@@ -31,10 +34,10 @@ internal sealed class BattleSample
             double cost = Statistics.Time(step);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             scene.Count();
-            bool ranPass = CollideManager.Instance.LastPassFrame == App.Clock.FrameCount;
-            frames.Add(new Frame(cost, bytes, ranPass, scene.Game.Loop.DrawList.Batches.Length, scene.Census));
+            var list = scene.Game.Loop.DrawList;
+            frames.Add(new Frame(cost, bytes, passes.RanThisFrame, list.Batches.Length, list.QuadCount, scene.Census));
         }
     }
 
-    private readonly record struct Frame(double Cost, long Bytes, bool RanPass, int Batches, Census Census);
+    private readonly record struct Frame(double Cost, long Bytes, bool RanPass, int Batches, int Quads, Census Census);
 }

@@ -10,8 +10,8 @@ internal static class HeapGrowth
     private const int FramesPerDraw = 4;
 
     /// <summary>
-    /// The live managed heap at the end of the last wave, over that at the end of the first.
-    /// Every wave is the 25th, so the load is the same.
+    /// The live managed heap on the title screen after the last run, over that after the first.
+    /// In a battle it would follow the pools, which hold as much as the busiest moment happened to need.
     /// </summary>
     public static double Measure(LaunchOptions options)
     {
@@ -23,10 +23,11 @@ internal static class HeapGrowth
             for (int wave = 0; wave < WavesPerRun; wave++)
             {
                 PlayWave(game);
-                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
             }
 
-            LoseAndBeginAgain(game, heavyRun);
+            LoseAndReturnToTitle(game, heavyRun);
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            game.Click("Continue");
         }
 
         return (double)heaps[^1] / heaps[0];
@@ -50,7 +51,7 @@ internal static class HeapGrowth
         game.Step();
     }
 
-    private static void LoseAndBeginAgain(TestGame game, PreparedRun run)
+    private static void LoseAndReturnToTitle(TestGame game, PreparedRun run)
     {
         game.Run.BattleData.BattleHeroData.CurHP = 0;
         game.Form<BattleForm>().RefreshHeroHP();
@@ -59,6 +60,5 @@ internal static class HeapGrowth
         // The title screen reads the stored run afresh.
         GameEntry.Setting.Set(Constant.Game.GameDataKey, (string)run.Settings[Constant.Game.GameDataKey]!);
         game.Click("EndBattle");
-        game.Click("Continue");
     }
 }

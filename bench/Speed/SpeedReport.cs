@@ -36,6 +36,9 @@ internal static class SpeedReport
 
         // The mean frame with four times the soldiers and enemies on the same field, over the heavy scene's.
         Write("scaling_4x", crowded.MeanCost / heavy.MeanCost);
+
+        // How much more there is to draw then: fighting grows faster than the head count.
+        Write("quads_4x", crowded.MeanQuads / heavy.MeanQuads);
         Write("draw_batches", heavy.MostBatches);
         Write("render_over_bare", RenderCost.OverBare(options));
         Write("startup_over_bare", StartupCost.OverBare());

@@ -19,6 +19,19 @@ public class FontTests
     }
 
     [Theory]
+    [InlineData("HOME", ".local/share/fonts")]
+    [InlineData("HOME", ".fonts/noto")]
+    [InlineData("XDG_DATA_HOME", "fonts")]
+    [InlineData("XDG_DATA_DIRS", "fonts/opentype")]
+    public void TheFontIsFoundInTheUsualFolders(string variable, string below)
+    {
+        using var folder = new TempFolder();
+        using var environment = new EnvironmentScope((variable, folder.Path));
+
+        Assert.Contains(folder.Write($"{below}/NotoSansCJK-Bold.ttc", ""), FontSearch.SystemFonts());
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("not a font")]
     [InlineData("OTTO\0\u0001\0\0\0\0\0\0cmap\0\0\0\0\u007F\0\0\0\0\0\0\u0010")]

@@ -91,6 +91,25 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void ASecondFingerDoesNotReleaseAnotherFingersPress()
+    {
+        var pad = AddBox(Page, 500, 100);
+        pad.Attach(new Image { CatchesPointer = true });
+        pad.Attach(new PressRelay(e => Log.Add($"pressed.{e.Id}"), () => Log.Add("released")));
+        var (first, second) = (new PointerEvent(1, new(480, 100)), new PointerEvent(2, new(520, 100)));
+
+        Input.ReportDown(first);
+        Input.ReportDown(second);
+        Input.ReportUp(second);
+        Game.Step(2);
+        AssertLog("pressed.1");
+
+        Input.ReportUp(first);
+        Game.Step();
+        AssertLog("released");
+    }
+
+    [Fact]
     public void TheTopmostGraphicThatCatchesThePointerIsHit()
     {
         var cover = AddTarget("cover", 100);

@@ -23,6 +23,7 @@ public class MessageTests : EngineTest
         Game.Step();
         AssertLog("a.disable a.destroy");
         Assert.True(probe.Node.IsDestroyed);
+        Assert.Throws<InvalidOperationException>(() => new Node("Parent").Add(probe.Node));
         Assert.Throws<InvalidOperationException>(() => App.Stage.Unload("Level"));
     }
 

@@ -33,8 +33,11 @@ public class PlaceTests : EngineTest
         second.Add(children[2]);
         children[3].Destroy();
         Assert.All(children, child => Assert.Equal(0, child.Position.Y));
-        (first.Position, second.Position) = (new(10, 0, 0), new(20, 0, 0));
 
+        // The new parent first: a move of the old one would wake the child in any case.
+        second.Position = new(20, 0, 0);
+        Assert.Equal(20, children[2].Position.X);
+        first.Position = new(10, 0, 0);
         Assert.Equal([10, 11, 20, 0, 10], children.Select(child => child.Position.X));
     }
 

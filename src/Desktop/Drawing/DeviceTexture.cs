@@ -12,7 +12,7 @@ internal sealed unsafe class DeviceTexture
         HostException.ThrowUnless(Handle is not null, "create a texture");
     }
 
-    /// <summary>Freed along with the renderer.</summary>
+    /// <summary>The renderer frees it.</summary>
     public SDL_Texture* Handle { get; }
 
     /// <summary>True while nothing translucent has been put in, as with a backdrop.</summary>

@@ -7,6 +7,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly PatchDecoder decoder;
     private readonly Dictionary<Texture, DeviceTexture> textures = [];
     private int[] indices = [];
+    private bool areTexturesLost;
 
     public Renderer(SDL_Window* window, PatchDecoder decoder, bool vsync)
     {
@@ -33,8 +34,19 @@ internal sealed unsafe class Renderer : IDisposable
         return indices;
     }
 
+    /// <summary>The driver has been reset, and what the textures held is gone.</summary>
+    public void NoteDeviceReset() => areTexturesLost = true;
+
     public void Present(DrawList list, Letterbox letterbox)
     {
+        if (areTexturesLost)
+        {
+            // This list counts on the old contents. Drawing the next one fills new textures.
+            DropTextures();
+            list.Atlas.Reset();
+            return;
+        }
+
         // Every upload comes first: one between two batches would make SDL send off what it has queued.
         foreach (var batch in list.Batches)
         {
@@ -77,6 +89,17 @@ internal sealed unsafe class Renderer : IDisposable
         }
 
         return false;
+    }
+
+    private void DropTextures()
+    {
+        foreach (var texture in textures.Values)
+        {
+            SDL_DestroyTexture(texture.Handle);
+        }
+
+        textures.Clear();
+        areTexturesLost = false;
     }
 
     private void Draw(DeviceTexture texture, ReadOnlySpan<Vertex> vertices)

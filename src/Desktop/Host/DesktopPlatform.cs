@@ -7,6 +7,9 @@ public static class DesktopPlatform
 {
     internal const string FolderName = "Fourfold";
 
+    // Strongest first. SDL would put LANG before LANGUAGE, and ignores the other two.
+    private static readonly string[] LanguageVariables = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
+
     public static Platform Create(string dataFolder, IFont font, IAudioOutput audio) => new()
     {
         DataFolder = dataFolder,
@@ -21,7 +24,13 @@ public static class DesktopPlatform
         SDL_GetPrefPath("", FolderName)
         ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), FolderName);
 
-    private static unsafe string SystemLanguage()
+    internal static string SystemLanguage() => (OperatingSystem.IsLinux() ? LanguageOfEnvironment() : null) ?? PreferredLocale();
+
+    private static string? LanguageOfEnvironment() => LanguageVariables
+        .SelectMany(name => Environment.GetEnvironmentVariable(name)?.Split(':', StringSplitOptions.RemoveEmptyEntries) ?? [])
+        .FirstOrDefault();
+
+    private static unsafe string PreferredLocale()
     {
         using var locales = SDL_GetPreferredLocales();
         if (locales is not { Count: > 0 })

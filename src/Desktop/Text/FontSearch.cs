@@ -42,7 +42,7 @@ public static class FontSearch
 
     private static bool IsFontFile(string path) => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc";
 
-    private static IEnumerable<string> SystemFonts()
+    internal static IEnumerable<string> SystemFonts()
     {
         if (OperatingSystem.IsWindows())
         {
@@ -57,7 +57,20 @@ public static class FontSearch
         }
 
         // Each distribution has its own folder for it; trying Debian's first usually saves the walk.
-        return FilesBelow("/usr/share/fonts", NotoFile).Prepend("/usr/share/fonts/opentype/noto/" + NotoFile);
+        return LinuxFontFolders().SelectMany(folder => FilesBelow(folder, NotoFile)).Prepend("/usr/share/fonts/opentype/noto/" + NotoFile);
+    }
+
+    /// <summary>The player's own and the system's. The script that installs what is missing looks in the same ones.</summary>
+    private static IEnumerable<string> LinuxFontFolders()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] dataFolders =
+        [
+            .. FoldersIn("XDG_DATA_HOME"), Path.Combine(home, ".local/share"), .. FoldersIn("XDG_DATA_DIRS"), "/usr/local/share", "/usr/share",
+        ];
+        return dataFolders.Select(folder => Path.Combine(folder, "fonts")).Append(Path.Combine(home, ".fonts")).Distinct();
+
+        static string[] FoldersIn(string variable) => Environment.GetEnvironmentVariable(variable)?.Split(':', StringSplitOptions.RemoveEmptyEntries) ?? [];
     }
 
     private static IEnumerable<string> FilesBelow(string folder, string pattern) =>

@@ -86,6 +86,9 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                     Measure();
                     break;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                    Renderer.NoteDeviceReset();
+                    break;
                 default:
                     input.Read(e);
                     break;

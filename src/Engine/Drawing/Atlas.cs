@@ -14,6 +14,7 @@ public sealed class Atlas
     private readonly Texture shared = new(Width, Height);
     private readonly Dictionary<long, PlacedGlyph> glyphs = [];
     private readonly List<Picture> pictures = [];
+    private readonly List<Picture> largePictures = [];
 
     // The next free place on the open shelf of each height.
     private readonly Dictionary<int, Vector2Int> shelves = [];
@@ -32,6 +33,14 @@ public sealed class Atlas
         shared.Pending.Clear();
         usedHeight = 0;
         IsFull = false;
+    }
+
+    /// <summary>Also forgets the pictures that have a texture to themselves, for a host that has lost every texture.</summary>
+    public void Reset()
+    {
+        Clear();
+        largePictures.ForEach(picture => picture.Slot = null);
+        largePictures.Clear();
     }
 
     internal AtlasSlot? Place(Picture picture) => picture.Slot ??= Pack(picture);
@@ -64,6 +73,7 @@ public sealed class Atlas
         if (Math.Max(picture.Width, picture.Height) > LargestSharedSide)
         {
             texture = new Texture(picture.Width + 2 * Patch.Gutter, picture.Height + 2 * Patch.Gutter);
+            largePictures.Add(picture);
         }
         else if (Reserve(picture.Width, picture.Height) is { } reserved)
         {

@@ -58,6 +58,11 @@ public partial class Node(string name)
     public T Add<T>(T child)
         where T : Node
     {
+        if (child.IsDestroyed)
+        {
+            throw new InvalidOperationException($"'{child.Name}' has been destroyed.");
+        }
+
         if (IsWithin(child))
         {
             throw new InvalidOperationException($"'{child.Name}' cannot hang under itself.");

@@ -5,6 +5,8 @@ public sealed class EntityShownEvent : GameEvent<EntityShownEvent>
 {
     public EntityHandle Entity { get; private set; } = null!;
 
+    public override void Clear() => Entity = null!;
+
     internal static EntityShownEvent Create(EntityHandle entity)
     {
         var e = RecordPool.Take<EntityShownEvent>();

@@ -76,11 +76,14 @@ public sealed class EntityService(params string[] groupNames) : Service
         entity.IsShown = false;
         entity.Script.OnHide();
 
-        var node = entity.Script.Node;
-        Pools.GiveBack(entity.Group.Name, entity.AssetName, node);
-        if (node.Parent != entity.Group)
+        // It may have hung under something that has been destroyed since, and gone with it.
+        if (entity.Script.Node is { IsDestroyed: false } node)
         {
-            entity.Group.Add(node);
+            Pools.GiveBack(entity.Group.Name, entity.AssetName, node);
+            if (node.Parent != entity.Group)
+            {
+                entity.Group.Add(node);
+            }
         }
 
         entity.Script.OnRecycle();

@@ -5,6 +5,8 @@ public sealed class FormOpenedEvent : GameEvent<FormOpenedEvent>
 {
     public FormHandle Form { get; private set; } = null!;
 
+    public override void Clear() => Form = null!;
+
     internal static FormOpenedEvent Create(FormHandle form)
     {
         var e = RecordPool.Take<FormOpenedEvent>();

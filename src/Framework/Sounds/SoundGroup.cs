@@ -30,6 +30,4 @@ public sealed record SoundOptions
 
     /// <summary>The entity that the sound comes from. The sound ends when the entity is hidden.</summary>
     public EntityHandle? Source { get; init; }
-
-    public object? UserData { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
 
 namespace Fourfold.Framework;
 
@@ -55,6 +56,11 @@ public abstract class TransferService<TFailed> : Service
         giveUp.CancelAfter(Patience);
         using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, new Uri(uri)) { Content = content };
         using var response = await client!.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, giveUp.Token);
+        if (response.StatusCode == HttpStatusCode.PartialContent)
+        {
+            throw new HttpRequestException("The server sent only a part, though the whole was asked for.");
+        }
+
         await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(giveUp.Token);
         byte[] chunk = new byte[ChunkSize];
         int count;

@@ -37,28 +37,11 @@ public static partial class AwaitableExtensions
         s_UIFormTcs.Expect(forms.Open(uiFormAssetName, uiGroupName, priority, pauseCoveredUIForm, userData));
 
     public static Task<EntityHandle> ShowEntityAsync(
-        this EntityService entities, int entityId, Type entityLogicType, string entityAssetName, string entityGroupName, int priority, object? userData)
-    {
-        var shown = s_EntityTcs.Expect(entityId);
-        try
-        {
-            entities.Show(entityId, entityLogicType, entityAssetName, entityGroupName, priority, userData);
-            return shown;
-        }
-        catch (FrameworkException)
-        {
-            // No event follows a show that was refused, so its entry would block the id for good.
-            s_EntityTcs.Remove(entityId);
-            throw;
-        }
-    }
+        this EntityService entities, int entityId, Type entityLogicType, string entityAssetName, string entityGroupName, int priority, object? userData) =>
+        s_EntityTcs.Expect(entityId, () => entities.Show(entityId, entityLogicType, entityAssetName, entityGroupName, priority, userData));
 
-    public static Task<bool> LoadSceneAsync(this SceneService scenes, string sceneAssetName)
-    {
-        var loaded = s_SceneTcs.Expect(sceneAssetName);
-        scenes.Load(sceneAssetName);
-        return loaded;
-    }
+    public static Task<bool> LoadSceneAsync(this SceneService scenes, string sceneAssetName) =>
+        s_SceneTcs.Expect(sceneAssetName, () => scenes.Load(sceneAssetName));
 
     /// <summary>
     /// Yields null when the table cannot be read. A name that the loader refuses starts no load, and the task never ends.
@@ -73,8 +56,7 @@ public static partial class AwaitableExtensions
         }
 
         string assetName = AssetUtility.GetDataTableAsset(dataTableName, formBytes);
-        var loaded = s_DataTableTcs.Expect(assetName);
-        tables.LoadDataTable(dataTableName, assetName, userData);
+        var loaded = s_DataTableTcs.Expect(assetName, () => tables.LoadDataTable(dataTableName, assetName, userData));
         return await loaded ? tables.FindTable<T>() : null;
     }
 
@@ -113,12 +95,23 @@ public static partial class AwaitableExtensions
 
     private static void OnLoadDataTableFailure(object? sender, TableFailedEvent e) => s_DataTableTcs.Claim(e.AssetName)?.SetResult(false);
 
-    private static Task<T> Expect<TKey, T>(this Dictionary<TKey, TaskCompletionSource<T>> pending, TKey key)
+    /// <summary>Files a task under the key, and then starts the operation unless it is under way already.</summary>
+    private static Task<T> Expect<TKey, T>(this Dictionary<TKey, TaskCompletionSource<T>> pending, TKey key, Action? start = null)
         where TKey : notnull
     {
         var source = new TaskCompletionSource<T>();
         pending.Add(key, source);
-        return source.Task;
+        try
+        {
+            start?.Invoke();
+            return source.Task;
+        }
+        catch
+        {
+            // No event follows an operation that was refused, so its entry would block the key for good.
+            pending.Remove(key);
+            throw;
+        }
     }
 
     /// <summary>Takes the entry out before its awaiter resumes, so that the awaiter can use the key again.</summary>

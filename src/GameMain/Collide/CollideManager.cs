@@ -37,9 +37,6 @@ public sealed class CollideManager : SeededManager<CollideManager>
     /// <summary>Not saved: nothing of the collisions is.</summary>
     public override int RandomIdx { get; set; }
 
-    /// <summary>The frame in which the last pass ran.</summary>
-    public long LastPassFrame { get; private set; }
-
     /// <summary>The key of a cell. Keys are unique while the grid has fewer than 100 rows.</summary>
     public static int GetIdx(int x, int y) => x * 100 + y;
 
@@ -92,7 +89,6 @@ public sealed class CollideManager : SeededManager<CollideManager>
         }
 
         timer -= PassInterval;
-        LastPassFrame = App.Clock.FrameCount;
         CacheEnemyPos();
         foreach (var handler in CollideDatas)
         {

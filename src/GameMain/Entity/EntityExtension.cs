@@ -156,13 +156,19 @@ public static class EntityExtension
         return new(entities, data, assetName, group);
     }
 
-    /// <summary>A show that is ready to be made, in either way.</summary>
+    /// <summary>A show that is ready to be made, in either way, with a record from the pool.</summary>
     private readonly struct Request<T>(EntityService entities, EntityData data, string assetName, string group)
         where T : Entity
     {
-        public void Show() => entities.Show(data.Id, typeof(T), assetName, group, Priority, data);
+        public void Show() => entities.Show(data.Id, typeof(T), assetName, group, Priority, Lend());
 
         public async Task<T> ShowAsync() =>
-            (T)(await entities.ShowEntityAsync(data.Id, typeof(T), assetName, group, Priority, data)).Script;
+            (T)(await entities.ShowEntityAsync(data.Id, typeof(T), assetName, group, Priority, Lend())).Script;
+
+        private EntityData Lend()
+        {
+            data.IsOnLoan = true;
+            return data;
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed class GamePlayStartGameEventArgs : SignalEventArgs<GamePlayStartGa
 /// <summary>The player wants to continue the stored run.</summary>
 public sealed class GamePlayContinueGameEventArgs : SignalEventArgs<GamePlayContinueGameEventArgs>;
 
-/// <summary>The hero's hit points or experience, the wave or the pending rewards have changed.</summary>
+/// <summary>Something that the heads-up display shows is out of date: health, experience, wave number or reward count.</summary>
 public sealed class RefreshBattleInfoEventArgs : SignalEventArgs<RefreshBattleInfoEventArgs>;
 
 /// <summary>The soldier line-up has changed.</summary>

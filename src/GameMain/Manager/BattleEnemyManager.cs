@@ -3,7 +3,7 @@ namespace GamePlayNS;
 /// <summary>Keeps the enemies on the field: the living, and the dead that walk on as pickups.</summary>
 public sealed class BattleEnemyManager : SeededManager<BattleEnemyManager>
 {
-    /// <summary>By battle unit id. An enemy adds itself when it is shown.</summary>
+    /// <summary>Keyed by battle unit id. Each enemy registers here as it enters the field.</summary>
     public Dictionary<int, BattleEnemyEntity> BattleEnemyEntities { get; } = new(256);
 
     public Dictionary<int, BattleEnemyEntity> DeadEnemyEntities { get; } = new(256);

@@ -3,7 +3,7 @@ namespace GamePlayNS;
 /// <summary>Sends out a soldier from each placed soldier unit at that unit's interval, and keeps those on the field.</summary>
 public sealed class BattleSoliderManager : SeededManager<BattleSoliderManager>
 {
-    /// <summary>The soldiers on the field, by battle unit id. A soldier adds itself when it is shown.</summary>
+    /// <summary>Keyed by battle unit id. Each soldier registers here as it enters the field.</summary>
     public Dictionary<int, BattleSoliderEntity> SoliderDict { get; } = new(256);
 
     /// <summary>For each placed soldier unit, by its unit id: what its soldiers are copied from, and its spawn progress.</summary>

@@ -1,6 +1,7 @@
 namespace GamePlayNS;
 
 /// <summary>Plays sounds by table id, and keeps each group's switch and volume in the settings.</summary>
+/// <remarks>No event announces a sound, so a caller's user data goes no further than here.</remarks>
 public static class SoundExtension
 {
     public const string MusicGroup = "Music";
@@ -20,7 +21,7 @@ public static class SoundExtension
             return null;
         }
 
-        var options = new SoundOptions { Priority = MusicPriority, Loop = true, FadeInSeconds = FadeVolumeDuration, UserData = userData };
+        var options = new SoundOptions { Priority = MusicPriority, Loop = true, FadeInSeconds = FadeVolumeDuration };
         return s_MusicSerialId = sounds.Play(AssetUtility.GetMusicAsset(row.AssetName), MusicGroup, Constant.AssetPriority.MusicAsset, options);
     }
 
@@ -47,7 +48,6 @@ public static class SoundExtension
             VolumeInGroup = row.Volume,
             SpatialBlend = row.SpatialBlend,
             Source = bindingEntity?.Handle,
-            UserData = userData,
         };
         return sounds.Play(AssetUtility.GetSoundAsset(row.AssetName), SoundGroup, Constant.AssetPriority.SoundAsset, options);
     }
@@ -59,7 +59,7 @@ public static class SoundExtension
             return null;
         }
 
-        var options = new SoundOptions { Priority = row.Priority, VolumeInGroup = row.Volume, UserData = userData };
+        var options = new SoundOptions { Priority = row.Priority, VolumeInGroup = row.Volume };
         return sounds.Play(AssetUtility.GetUISoundAsset(row.AssetName), UISoundGroup, Constant.AssetPriority.UISoundAsset, options);
     }
 

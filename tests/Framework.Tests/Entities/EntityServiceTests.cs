@@ -7,12 +7,14 @@ public class EntityServiceTests
     {
         using var app = new ServiceApp();
         var entities = AddService(app);
-        app.Log<EntityShownEvent>(e => $"shown {e.Entity.Id}");
+        EntityShownEvent? pooled = null;
+        app.Log<EntityShownEvent>(e => $"shown {(pooled = e).Entity.Id}");
 
         var first = Show(entities, 1);
         Assert.Equal("create 1, show 1", app.TakeLog());
         app.Step();
         Assert.Equal("shown 1, update 1", app.TakeLog());
+        Assert.Null(pooled!.Entity);
         Assert.Throws<FrameworkException>(() => Show(entities, 1));
 
         entities.Hide(first);
@@ -56,6 +58,21 @@ public class EntityServiceTests
 
         Assert.Equal("hide 2, recycle 2, hide 1, recycle 1", app.TakeLog());
         Assert.Same(child.Group, child.Script.Node.Parent);
+    }
+
+    [Fact]
+    public void AnEntityThatWasDestroyedWithItsParentCanBeHiddenAndIsNotUsedAgain()
+    {
+        using var app = new ServiceApp();
+        var entities = AddService(app);
+        var first = Show(entities, 1);
+        var parent = entities.Node.Add(new Node("Parent"));
+        parent.Add(first.Script.Node);
+        parent.Destroy();
+
+        entities.Hide(first);
+
+        Assert.True(Show(entities, 1).Script.IsLive);
     }
 
     [Theory]

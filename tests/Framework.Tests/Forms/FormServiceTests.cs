@@ -11,8 +11,11 @@ public class FormServiceTests
         Open(forms, "B");
         Assert.Equal("create A, create B, cover A", app.TakeLog());
 
+        FormOpenedEvent? pooled = null;
+        app.Events.Subscribe<FormOpenedEvent>((_, e) => pooled = e);
         var top = Open(forms, "C", pausesCovered: true);
         app.Step();
+        Assert.Null(pooled!.Form);
         Assert.Equal("create C, cover B, pause B, pause A, update C", app.TakeLog());
         Assert.False(bottom.Script.Node.IsLive);
 

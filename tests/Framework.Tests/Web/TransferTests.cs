@@ -63,6 +63,7 @@ public sealed class TransferTests
     [Theory]
     [InlineData(404, null, null)]
     [InlineData(404, null, "old")]
+    [InlineData(206, null, "old")]
     [InlineData(200, 1000, null)]
     [InlineData(200, 1000, "old")]
     public void ARefusedOrBrokenDownloadLeavesTheFolderAsItWas(int status, int? promisedLength, string? older)

@@ -60,6 +60,12 @@ public class AwaitableTests
         Assert.True(GameEntry.DataTable.LoadDataTableAsync<DRHero>("Hero", formBytes: true) is { IsCompleted: true, Result.Count: 1 });
         Assert.False(refused.IsCompleted);
 
+        // The loader throws for a table that exists already, and does so every time.
+        for (int call = 0; call < 2; call++)
+        {
+            Assert.IsType<FrameworkException>(GameEntry.DataTable.LoadDataTableAsync<DREnemy>("Hero", formBytes: false).Exception?.InnerException);
+        }
+
         Task<DataTable<DRHero>?> Load()
         {
             var table = GameEntry.DataTable.LoadDataTableAsync<DRHero>("Hero", formBytes: false);

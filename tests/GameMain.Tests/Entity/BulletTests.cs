@@ -38,6 +38,20 @@ public class BulletTests
     }
 
     [Fact]
+    public void AFrostBulletSlowsTheSameFourEnemiesOnItsSecondFlight()
+    {
+        using var arena = Arena.Playing();
+        var bullet = Assert.Single(arena.BulletsOf(arena.Fire(0, 0, EBulletType.Slow)));
+        var enemies = Enumerable.Range(0, 4).Select(_ => arena.Enemy(0, 0)).ToList();
+        arena.Pass();
+
+        bullet.Show(UnitManager.Instance.InternalShowBullet(Vector3.Zero, arena.Shot(EBulletType.Slow)));
+        arena.Pass();
+
+        Assert.All(enemies, enemy => Assert.Equal(0.6f, enemy.SlowRatio));
+    }
+
+    [Fact]
     public void ABulletFiredAgainInFlightIsStillOneBullet()
     {
         using var arena = Arena.Playing();

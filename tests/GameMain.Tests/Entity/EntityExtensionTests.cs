@@ -42,17 +42,21 @@ public class EntityExtensionTests
     {
         var kind = Kinds[name];
         using var arena = Arena.Playing();
-        int lastId = Entities.GenerateSerialId();
 
-        kind.Show(arena);
+        // The second use is of the pooled object.
+        for (int use = 0; use < 2; use++)
+        {
+            int lastId = Entities.GenerateSerialId();
+            kind.Show(arena);
 
-        var entity = Entities.GetGameEntity(lastId - 1)!;
-        Assert.IsType(kind.Script, entity);
-        Assert.Equal((kind.Group, Start, kind.Armed), (entity.Handle.Group.Name, entity.Node.LocalPosition, arena.Armed));
-        arena.Game.RunFor(kind.Seconds(arena) - 0.06f);
-        Assert.True(entity.Node.IsLive);
-        arena.Game.RunFor(0.12f);
-        Assert.Equal((false, 0), (entity.IsShown, arena.Armed));
+            var entity = Entities.GetGameEntity(lastId - 1)!;
+            Assert.IsType(kind.Script, entity);
+            Assert.Equal((kind.Group, Start, kind.Armed), (entity.Handle.Group.Name, entity.Node.LocalPosition, arena.Armed));
+            arena.Game.RunFor(kind.Seconds(arena) - 0.06f);
+            Assert.True(entity.Node.IsLive);
+            arena.Game.RunFor(0.12f);
+            Assert.Equal((false, 0), (entity.IsShown, arena.Armed));
+        }
     }
 
     [Fact]
@@ -63,6 +67,42 @@ public class EntityExtensionTests
         ShowByRow(-5);
 
         Assert.Empty(arena.Shown<EffectEntity>());
+    }
+
+    [Fact]
+    public void ARecordThatTheCallerMadeStaysTheCallers()
+    {
+        using var arena = Arena.Waiting();
+        var data = ShowByRow(1);
+        arena.Game.RunFor(1);
+
+        Entities.ShowEntity(typeof(EffectEntity), Constant.EntityGroup.Effect, 0, data);
+        arena.Game.RunFor(1);
+
+        Assert.NotSame(data, RecordPool.Take<EffectEntityData>());
+    }
+
+    [Theory]
+    [InlineData("BulletAsync")]
+    [InlineData("SlowBullet")]
+    [InlineData("ArriveBullet")]
+    public void ABulletShownWithOtherDataLiesIdleWhetherItsObjectIsUsedOrNew(string name)
+    {
+        using var arena = Arena.Playing();
+        Kinds[name].Show(arena);
+        var used = arena.Shown<BulletEntityBase>()[0].Handle;
+        Entities.Hide(used);
+        var enemy = arena.Enemy(Start.X, Start.Y);
+
+        foreach (int id in new[] { 1, 2 })
+        {
+            Entities.Show(id, Kinds[name].Script, used.AssetName, used.Group.Name, 0, "not a record");
+            Entities.Find(id)!.Script.Node.Position = Start;
+        }
+
+        arena.Game.RunFor(1);
+        Assert.Equal([Start, Start], arena.Shown<BulletEntityBase>().Select(bullet => bullet.Position));
+        Assert.Equal((0, Arena.FullHP), (arena.Armed, enemy.Data.CurHP));
     }
 
     [Theory]
@@ -94,11 +134,12 @@ public class EntityExtensionTests
         Assert.Empty(Entities.Shown);
     }
 
-    private static void ShowByRow(int row)
+    private static EffectEntityData ShowByRow(int row)
     {
         var data = new EffectEntityData();
         data.Init(Entities.GenerateSerialId(), Start, row);
         Entities.ShowEntity(typeof(EffectEntity), Constant.EntityGroup.Effect, 0, data);
+        return data;
     }
 
     private static Kind Flash(Action<Arena> show) =>

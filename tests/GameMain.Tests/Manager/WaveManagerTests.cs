@@ -93,6 +93,12 @@ public class WaveManagerTests
         Assert.Single(CollideManager.Instance.bombEffectEnemyCollide.BombEffectEntities);
         var stored = arena.Game.StoredRun.BattleData.WaveData;
         Assert.Equal((3, 60f), (stored.CurWave, stored.CurWaveTime));
+
+        // The next wave has an interval of its own: an enemy every 30 frames, where the last had one every 32.
+        arena.Game.Click("Play");
+        arena.Game.RunUntil(() => arena.Enemies.BattleEnemyEntities.Count == 1, maxSeconds: 1);
+        arena.Game.RunFor(5.1f);
+        Assert.Equal(1 + 10, arena.Enemies.BattleEnemyEntities.Count);
     }
 
     private static BattleEnemyEntity NextEnemy(Arena arena, params int[] rolls)

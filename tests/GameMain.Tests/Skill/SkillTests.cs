@@ -94,6 +94,51 @@ public class SkillTests
         Assert.Equal(950, behind.Data.CurHP);
     }
 
+    [Theory]
+    [InlineData(ESkillID.CritRangeDamage, false)]
+    [InlineData(ESkillID.KillRowDamage, false)]
+    [InlineData(ESkillID.KillRowDamage, true)]
+    [InlineData(ESkillID.DeadColDamage, true)]
+    public void ABombsOrABeamsKillCountsForItsOwner(ESkillID skill, bool byTrigger)
+    {
+        using var arena = Arena.Waiting();
+        arena.Solider(-6, -3);
+        var solider = arena.Solider(0, 0, skills: [.. new[] { (skill, 1), (ESkillID.KillRowDamage, 1) }.Distinct()]);
+        var victim = skill == ESkillID.DeadColDamage ? arena.Enemy(0, 2, hp: 1) : arena.Enemy(2, 0, hp: 1);
+        if (!byTrigger)
+        {
+            arena.StopPhysics();
+        }
+
+        // Only triggers hurt before Play. The second effect is the beam that the kill sets off.
+        Assert.Equal(2, EffectsDuring(() =>
+        {
+            SetOff(skill, solider, victim);
+            arena.Game.Step(3);
+            Assert.Equal(byTrigger, !victim.IsShown);
+            BattleManager.Instance.Play();
+            arena.Game.RunFor(1);
+        }));
+    }
+
+    // Twice the plain damage. A beam strikes by two routes, and a column's trigger adds its bare ratio.
+    [Theory]
+    [InlineData(ESkillID.BulletEachTime, 2, 0, 2 * 50)]
+    [InlineData(ESkillID.CritRangeDamage, 2, 0, 2 * 120)]
+    [InlineData(ESkillID.KillRowDamage, 2, 0, 2 * (25 + 25))]
+    [InlineData(ESkillID.DeadColDamage, 0, 2, 2 * (150 + 150) + 1.5f)]
+    public void BulletsBombsAndBeamsCarryTheirSolidersCrit(ESkillID skill, float x, float y, float damage)
+    {
+        using var arena = Arena.Playing();
+        var solider = arena.Solider(0, 0, crit: 60, skills: (skill, 1));
+        var enemy = arena.Enemy(x, y);
+
+        SetOff(skill, solider, enemy);
+        arena.Game.RunFor(2);
+
+        Assert.Equal(damage, Arena.FullHP - enemy.Data.CurHP);
+    }
+
     [Fact]
     public void BeamsOfOneSkillShareItsLatestRectangleAndTheirTriggersHurtInAPause()
     {
@@ -258,6 +303,23 @@ public class SkillTests
 
         Assert.Equal(2, EffectsDuring(() => arena.Game.RunFor(4)));
         Assert.Equal(900, enemy.Data.CurHP);
+    }
+
+    /// <summary>Fires one bomb or beam. Bullets come by themselves.</summary>
+    private static void SetOff(ESkillID skill, BattleSoliderEntity solider, BattleEnemyEntity target)
+    {
+        switch (skill)
+        {
+            case ESkillID.CritRangeDamage:
+                solider.OnCritTrigger(target);
+                break;
+            case ESkillID.KillRowDamage:
+                solider.Node.Get<SkillKillRowDamage>()!.ShowLaser();
+                break;
+            case ESkillID.DeadColDamage:
+                solider.Node.Get<SkillDeadColDamage>()!.ShowLaser();
+                break;
+        }
     }
 
     /// <summary>Every bullet, beam, bomb and heart takes a serial id.</summary>

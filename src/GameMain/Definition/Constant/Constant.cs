@@ -1,6 +1,6 @@
 namespace GamePlayNS;
 
-/// <summary>Every fixed value of the game, in named groups.</summary>
+/// <summary>The game's constants, grouped by subject.</summary>
 public static partial class Constant
 {
     /// <summary>Works out the values that follow from others. Called at launch.</summary>

@@ -10,7 +10,7 @@ public sealed class BombData
     public float Attack;
     public float DamageRatio;
 
-    /// <summary>Compared with a squared distance, so the reach is its square root.</summary>
+    /// <summary>Despite its name, the square of how far the blast reaches.</summary>
     public float Radius;
 
     /// <summary>A copy with no radius yet.</summary>

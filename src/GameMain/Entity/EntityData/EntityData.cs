@@ -1,6 +1,6 @@
 namespace GamePlayNS;
 
-/// <summary>What an entity is shown with. The entity gives the record back to the pool when it is hidden.</summary>
+/// <summary>What an entity is shown with.</summary>
 public class EntityData : IRecord
 {
     private const int NoTypeId = -1;
@@ -13,6 +13,9 @@ public class EntityData : IRecord
     public Vector3 Position { get; set; }
 
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
+
+    /// <summary>Taken from the pool for one show, to go back when the entity is hidden. Any other record stays its caller's.</summary>
+    internal bool IsOnLoan { get; set; }
 
     public void Init(int entityId, Vector3 pos, int typeId = NoTypeId) => (Id, Position, TypeId) = (entityId, pos, typeId);
 

@@ -3,9 +3,10 @@ namespace GamePlayNS;
 /// <summary>A bullet as an entity of its own. The skills use each soldier's cheaper <see cref="Bullet"/> pools instead.</summary>
 public abstract class BulletEntityBase : Entity, IBullet
 {
-    public BulletEntityData BulletEntityData { get; private set; } = null!;
+    /// <summary>Null if the entity was shown with anything else; it then lies idle.</summary>
+    public BulletEntityData? BulletEntityData { get; private set; }
 
-    public BulletData BulletData => BulletEntityData.BulletData;
+    public BulletData BulletData => BulletEntityData!.BulletData;
 
     public Vector3 Position => Node.Position;
 
@@ -24,19 +25,22 @@ public abstract class BulletEntityBase : Entity, IBullet
 
     protected virtual void Register() => CollideManager.Instance.AddBullet(this);
 
+    /// <summary>Moves the bullet for one frame, and returns whether its flight is over.</summary>
+    protected virtual bool FlyOn(float elapsed) => Bullet.FlyOn(Node, BulletData);
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        if (userData is BulletEntityData data)
+        BulletEntityData = userData as BulletEntityData;
+        if (BulletEntityData is not null)
         {
-            BulletEntityData = data;
             Register();
         }
     }
 
     protected override void OnUpdate(float elapsed, float realElapsed)
     {
-        if (Bullet.FlyOn(Node, BulletData))
+        if (BulletEntityData is not null && FlyOn(elapsed))
         {
             Hide();
         }
@@ -63,7 +67,7 @@ public sealed class ArriveBulletEntity : BulletEntityBase, ITriggerHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsShown && other.Node.Get<BattleUnitEntity>() is { } unit && unit.Data.Camp != BulletData.Camp)
+        if (IsShown && BulletEntityData is not null && other.Node.Get<BattleUnitEntity>() is { } unit && unit.Data.Camp != BulletData.Camp)
         {
             unit.TakeHit(BulletData.Attack, BulletData.Crit, BulletData.DamageRatio, BulletData.OwnerID);
             if (!BulletData.IsPenetrate)
@@ -73,12 +77,7 @@ public sealed class ArriveBulletEntity : BulletEntityBase, ITriggerHandler
         }
     }
 
-    protected override void OnUpdate(float elapsed, float realElapsed)
-    {
-        if (BattleHeroManager.Instance.BattleHeroEntity is { } hero
-            && (!GameUtility.HomeIn(Node, hero.Position, Speed * elapsed) || BattleController.Instance.IsAtEdge(Position.X)))
-        {
-            Hide();
-        }
-    }
+    protected override bool FlyOn(float elapsed) =>
+        BattleHeroManager.Instance.BattleHeroEntity is { } hero
+        && (!GameUtility.HomeIn(Node, hero.Position, Speed * elapsed) || BattleController.Instance.IsAtEdge(Position.X));
 }

@@ -39,8 +39,9 @@ public abstract class Entity : EntityScript
 
     protected override void OnRecycle()
     {
-        if (m_EntityData is not null)
+        if (m_EntityData is { IsOnLoan: true })
         {
+            m_EntityData.IsOnLoan = false;
             RecordPool.GiveBack(m_EntityData);
         }
     }

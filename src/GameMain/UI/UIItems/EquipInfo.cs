@@ -1,6 +1,6 @@
 namespace GamePlayNS;
 
-/// <summary>The name and description of a held attribute or skill unit.</summary>
+/// <summary>Tells the player what the unit in hand does, unless it is a soldier.</summary>
 public sealed class EquipInfo : InfoPanel
 {
     public required Node panelRoot;

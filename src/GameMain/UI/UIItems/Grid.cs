@@ -6,10 +6,10 @@ public sealed class Grid : Component
     public Vector2Int PosCoord;
     public required Image blockImage;
 
-    /// <summary>The held unit would cover this cell, but does not fit.</summary>
+    /// <summary>Shown under a unit that cannot be dropped where it hovers.</summary>
     public required Node UnPlaceGO;
 
-    /// <summary>The held unit would cover this cell, and fits.</summary>
+    /// <summary>Shown under a unit that can.</summary>
     public required Node PlaceGO;
 
     /// <summary>The cell touches a soldier.</summary>

@@ -98,16 +98,15 @@ public static class FigureTemplates
 
     private static BulletCollection Bullets(Node root, string picture, int count)
     {
-        var pool = root.Add(new Node(picture + "s"));
         var sprite = Art.Effect(picture);
-        for (int i = 0; i < count; i++)
-        {
-            var bullet = pool.Add(new Node(picture) { Active = false });
-            bullet.Attach(new SpriteView(sprite) { Order = Orders.Bullets });
-            bullet.Attach(new Bullet());
-        }
+        return root.Add(new Node(picture + "s")).Attach(new BulletCollection(count, Build));
 
-        return pool.Attach(new BulletCollection());
+        Bullet Build()
+        {
+            var bullet = new Node(picture) { Active = false };
+            bullet.Attach(new SpriteView(sprite) { Order = Orders.Bullets });
+            return bullet.Attach(new Bullet());
+        }
     }
 
     private static EffectCollection Flashes(Node root, string picture, float duration, int count = 3)

@@ -96,7 +96,7 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
 
     private static void Send<T>(Node? node, PointerEvent e, Action<T, PointerEvent> call)
     {
-        for (int i = 0; node is { IsDestroyed: false } && i < node.Components.Count; i++)
+        for (int i = 0; node is { IsDestroyed: false } && i < node.Components.Length; i++)
         {
             if (node.Components[i] is T handler)
             {

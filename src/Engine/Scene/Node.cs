@@ -3,8 +3,11 @@ namespace Fourfold.Engine;
 /// <summary>An object of a scene: it has a place, children and components. It comes alive once it hangs in a loaded scene.</summary>
 public partial class Node(string name)
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
+    // Most nodes are leaves with one component. Without spare room in each, more of a crowded field stays in the cache.
+    private static readonly List<Node> NoChildren = [];
+
+    private List<Node> children = NoChildren;
+    private Component[] components = [];
     private Func<Node>? blueprint;
 
     public string Name { get; set; } = name;
@@ -37,7 +40,7 @@ public partial class Node(string name)
 
     internal List<Node> ChildList => children;
 
-    internal List<Component> Components => components;
+    internal ReadOnlySpan<Component> Components => components;
 
     /// <summary>Builds a hidden node that <see cref="CopyInto"/> can build again any number of times.</summary>
     public static T Template<T>(Node parent, Func<T> build)
@@ -70,6 +73,7 @@ public partial class Node(string name)
 
         child.Parent?.Remove(child);
         child.Parent = this;
+        children = children == NoChildren ? [] : children;
         children.Add(child);
         child.InvalidatePlace();
         child.RefreshLife();
@@ -88,7 +92,7 @@ public partial class Node(string name)
         where T : Component
     {
         component.Node = this;
-        components.Add(component);
+        components = [.. components, component];
         component.RefreshLife();
         return component;
     }
@@ -166,7 +170,7 @@ public partial class Node(string name)
             children[^1].Destroy();
         }
 
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < components.Length; i++)
         {
             components[i].NotifyDestroyed();
         }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Fourfold.Engine;
 
@@ -8,7 +9,7 @@ public sealed class Stage
     private readonly Dictionary<Type, bool> wantsFrames = [];
     private readonly List<Component> unstarted = [];
 
-    // A component that leaves during a frame leaves a gap, closed when the frame's messages are done.
+    // A component that leaves only leaves a gap, so that it may do so in the middle of a frame.
     private readonly List<Component?> perFrame = [];
 
     /// <summary>The parent of every scene.</summary>
@@ -88,13 +89,30 @@ public sealed class Stage
 
     internal void RunFrame()
     {
+        // Gaps are closed on the way, while each component is at hand anyway.
         // Components enabled from here on get their first message in the next frame.
-        for (int i = 0, count = perFrame.Count; i < count; i++)
+        int kept = 0;
+        for (int i = 0, due = perFrame.Count; i < perFrame.Count; i++)
         {
-            perFrame[i]?.RunFrame();
+            if (perFrame[i] is not { } component)
+            {
+                continue;
+            }
+
+            if (kept != i)
+            {
+                var slots = CollectionsMarshal.AsSpan(perFrame);
+                (slots[kept], slots[i], component.FrameSlot) = (component, null, kept);
+            }
+
+            kept++;
+            if (i < due)
+            {
+                component.RunFrame();
+            }
         }
 
-        CloseGaps();
+        perFrame.RemoveRange(kept, perFrame.Count - kept);
     }
 
     private static T? Find<T>(Node node)
@@ -115,26 +133,6 @@ public sealed class Stage
     }
 
     private Node? Scene(string name) => Root.ChildList.Find(scene => scene.Name == name);
-
-    private void CloseGaps()
-    {
-        int kept = perFrame.IndexOf(null);
-        if (kept < 0)
-        {
-            return;
-        }
-
-        for (int i = kept + 1; i < perFrame.Count; i++)
-        {
-            if (perFrame[i] is { } component)
-            {
-                component.FrameSlot = kept;
-                perFrame[kept++] = component;
-            }
-        }
-
-        perFrame.RemoveRange(kept, perFrame.Count - kept);
-    }
 
     // Most components do nothing per frame; leaving them out keeps a crowded frame cheap.
     private bool WantsFrames(Type type)

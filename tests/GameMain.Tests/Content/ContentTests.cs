@@ -109,7 +109,7 @@ public partial class ContentTests
     {
         using var game = TestGame.Continue(new PreparedRun());
         var template = FigureTemplates.Solider(0).Get<BattleSoliderEntity>()!;
-        int poolSize = (skill == ESkillID.SlowBullet ? template.slowBulletCollection : template.bulletCollection)!.Node.Children.Count;
+        int poolSize = (skill == ESkillID.SlowBullet ? template.slowBulletCollection : template.bulletCollection)!.Size;
         var field = BattleController.Instance;
         float longestFlight = (field.EndTopPos.Position.X - field.StartTopPos.Position.X) / Constant.SkillData.BulletMoveSpeed;
 

@@ -52,11 +52,31 @@ public class BulletTests
     }
 
     [Fact]
+    public void AFlightIsCutShortOnlyWhenItsPlaceComesRoundAgainHoweverManyBulletsAreIdle()
+    {
+        using var arena = Arena.Playing();
+        var owner = arena.Solider(-4, -2);
+        for (int shot = 0; shot <= owner.bulletCollection!.Size; shot++)
+        {
+            Assert.Equal(Math.Min(shot, 1), arena.Armed);
+            UnitManager.Instance.ShowBullet(owner, new Vector3(0, shot, 0), arena.Shot());
+
+            // Only the first and the last are left to fly.
+            if (shot % owner.bulletCollection.Size != 0)
+            {
+                arena.BulletsOf(owner).Single(bullet => bullet.Position.Y == shot).Hide();
+            }
+        }
+
+        Assert.Equal(owner.bulletCollection.Size, Assert.Single(arena.BulletsOf(owner)).Position.Y);
+    }
+
+    [Fact]
     public void ABulletFiredAgainInFlightIsStillOneBullet()
     {
         using var arena = Arena.Playing();
         var owner = arena.Solider(-4, -2);
-        int poolSize = owner.arriveBulletCollection!.Bullets.Count;
+        int poolSize = owner.arriveBulletCollection!.Size;
         var enemy = arena.Enemy(0, 0);
         for (int shot = 0; shot <= poolSize; shot++)
         {

@@ -16,6 +16,9 @@ public sealed class Bullet : Component, IBullet
 
     public BulletData BulletData => BulletEntityData.BulletData;
 
+    /// <summary>Which place of its <see cref="BulletCollection"/> it takes while it flies.</summary>
+    internal int PlaceInPool { get; set; }
+
     /// <summary>Starts a flight. One that is still under way ends first.</summary>
     public void Show(BulletEntityData bulletEntityData)
     {

@@ -22,7 +22,8 @@ public sealed class DamageValue : Component, IDamageColors
 
     public void Show(int damageValue, bool isCrit, Color? color, Vector3 pos)
     {
-        var number = RecordPool.Take<DamageValueData>();
+        // In a crowd a slot is often still running when its turn comes again, and its record can serve once more.
+        var number = DamageValueData ?? RecordPool.Take<DamageValueData>();
         (number.DamageValue, number.IsCrit, number.Color, number.Position) = (damageValue, isCrit, color, pos);
         Show(number);
     }
@@ -30,8 +31,12 @@ public sealed class DamageValue : Component, IDamageColors
     /// <summary>Takes the record over, and gives it back to the pool when its time is up.</summary>
     public void Show(DamageValueData number)
     {
-        DropRecord();
-        DamageValueData = number;
+        if (number != DamageValueData)
+        {
+            DropRecord();
+            DamageValueData = number;
+        }
+
         playTime = ShowTime;
         Enabled = true;
 

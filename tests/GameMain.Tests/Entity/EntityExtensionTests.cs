@@ -101,6 +101,9 @@ public class EntityExtensionTests
         }
 
         arena.Game.RunFor(1);
+
+        // The used one must not keep the record of its last flight, which is back in the pool for another's use.
+        Assert.All(arena.Shown<BulletEntityBase>(), bullet => Assert.Null(bullet.BulletEntityData));
         Assert.Equal([Start, Start], arena.Shown<BulletEntityBase>().Select(bullet => bullet.Position));
         Assert.Equal((0, Arena.FullHP), (arena.Armed, enemy.Data.CurHP));
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fourfold.Tests;
 
 public sealed class SaveSafetyTests : IDisposable
@@ -38,6 +40,24 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void ASoundFileThatIsHeldForAMomentIsWaitedFor()
+    {
+        string path = dataHome.Write(RealWindow.SettingsFile, settings);
+        using var display = new VirtualDisplay();
+        using var holder = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        using var opens = new OpenWatch(path);
+        using var game = new GameProcess(dataHome.Path, display.Name);
+
+        // The game opens the file again only if it was refused the first time.
+        Assert.True(Patience.Until(() => game.HasExited || opens.Count > 1));
+        holder.Dispose();
+
+        AssertPlays(game, display);
+        Assert.Empty(game.ErrorLines);
+        Assert.Equal(7, PreparedRun.ReadFrom(JsonNode.Parse(File.ReadAllText(path))!.AsObject()).BattleData.WaveData.CurWave);
+    }
+
+    [Fact]
     public void ALimitOnFileSizesIsAFailedSave()
     {
         string path = dataHome.Write(RealWindow.SettingsFile, settings);
@@ -63,10 +83,16 @@ public sealed class SaveSafetyTests : IDisposable
 
     private static void AssertPlaysUnsaved(GameProcess game, VirtualDisplay display)
     {
-        Assert.True(Patience.Until(() => game.HasExited || display.Pixel(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2) != 0));
-        Assert.False(game.HasExited, string.Join('\n', game.ErrorLines));
+        AssertPlays(game, display);
         game.Kill();
         Assert.Contains("could not be saved", Assert.Single(game.ErrorLines));
+    }
+
+    /// <summary>The game has shown its first picture, which it does only once the settings have been read and saved.</summary>
+    private static void AssertPlays(GameProcess game, VirtualDisplay display)
+    {
+        Assert.True(Patience.Until(() => game.HasExited || display.Pixel(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2) != 0));
+        Assert.False(game.HasExited, string.Join('\n', game.ErrorLines));
     }
 
     /// <summary>The file is as it was, and has no copy or temporary file beside it.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Fourfold.Tests;
@@ -21,6 +22,29 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(1, second.WaitForExit());
         Assert.Equal(["Fourfold is already running."], second.ErrorLines);
         Assert.Equal(saved, File.GetLastWriteTimeUtc(first.SettingsPath));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ALockFileThatCannotBeWrittenStillKeepsOutASecondCopy()
+    {
+        // As if left by a run with sudo. Root may write to any file, unless it gives up the power to.
+        dataHome.Write(RealWindow.SettingsFile, settings);
+        string lockFile = dataHome.Write(Path.Combine(Path.GetDirectoryName(RealWindow.SettingsFile)!, "Fourfold.lock"), "");
+        File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        string[] command = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", GameProcess.Executable]
+            : [GameProcess.Executable];
+        using var display = new VirtualDisplay();
+        using var first = new GameProcess(command, dataHome.Path, display.Name);
+        Assert.True(Patience.Until(() => first.HasExited || display.Pixel(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2) != 0));
+        Assert.False(first.HasExited, string.Join('\n', first.ErrorLines));
+
+        using var second = new GameProcess(command, dataHome.Path, display.Name);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Equal(["Fourfold is already running."], second.ErrorLines);
+        Assert.Empty(first.ErrorLines);
     }
 
     [Fact]

@@ -32,7 +32,9 @@ internal static class SaveFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // Reading is enough to hold it, also when a run as another user, say with sudo, has left a lock file that we can't write.
+            return File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception error) when (FileService.IsFileError(error) && error.HResult != HeldByAnother)
         {

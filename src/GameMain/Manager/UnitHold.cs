@@ -16,6 +16,9 @@ public sealed class UnitHold(UnitEntity unit, PointerEvent press)
 
     public UnitEntity Unit => unit;
 
+    /// <summary>The anchor cell that the unit was taken from; none if it lay in the stand-by area.</summary>
+    public Vector2Int? HomeCell { get; } = unit.UnitData.IsPlace ? AreaManager.Instance.GetGridCoord(unit.UnitData.UnitID) : null;
+
     /// <summary>Neither carried nor turned so far: the player is only reading about it.</summary>
     public bool IsIdle => !hasMoved && unit.UnitData.RotateTag == firstRotation;
 

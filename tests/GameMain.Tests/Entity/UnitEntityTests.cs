@@ -164,6 +164,30 @@ public class UnitEntityTests
     }
 
     [Theory]
+    [InlineData(PointerEvent.Mouse)]
+    [InlineData(Finger)]
+    public void APressThatStraysALittleChangesNothingEvenAtTheFarEndOfABar(long pointerId)
+    {
+        var run = new PreparedRun();
+        var bar = run.AddAtrb(new Atrb(), Middle);
+        using var game = Open(run);
+        foreach (var rotation in Enum.GetValues<ERotateTag>())
+        {
+            game.Drag(bar.UnitID, Middle, rotation);
+
+            // Taken in the hand, the bar shrinks towards the grabbed point, and the stray carries its anchor on in that direction.
+            var cells = game.CellCentersOf(bar.UnitID).ToList();
+            var outwards = Vector2.Normalize(cells[^1] - cells[0]);
+            var press = cells[^1] + outwards * 33;
+            game.Press(press, pointerId);
+            game.Release(press + outwards * 11, pointerId);
+
+            Assert.Equal(Middle, game.Run.AnchorOf(bar));
+            Assert.Equal(cells.Select(Vector2.Round), game.CellCentersOf(bar.UnitID).Select(Vector2.Round));
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheGrabbedPointStaysUnderTheMouseThroughTurnsAndTheMarksFollow(bool isPlaced)

@@ -92,19 +92,19 @@ public sealed class UnitEntity : Entity
 
         var area = AreaManager.Instance;
         canvasGroup.Alpha = 1;
-        if (!IsOverStandby && area.CanPlaceUnit())
+        if (hold.IsIdle)
+        {
+            // Shrinking around the cursor, or a small stray, shifts the anchor a little, which is no reason to lie anywhere else.
+            PutBack(hold.HomeCell);
+        }
+        else if (!IsOverStandby && area.CanPlaceUnit())
         {
             area.PlaceUnit();
             PutOnBoard();
         }
         else
         {
-            // Changing size around the cursor shifts the anchor a little, which is no reason to lie anywhere else.
-            if (!hold.IsIdle)
-            {
-                RememberStandbyPosition();
-            }
-
+            RememberStandbyPosition();
             PutInStandby();
         }
 
@@ -197,6 +197,20 @@ public sealed class UnitEntity : Entity
     {
         MoveInto(Form.StandbyPos, StandbyScale);
         Node.LocalPosition = lastLocalPosition;
+    }
+
+    /// <summary>Where it lay when it was picked up: on its cells, or at its spot in the stand-by area.</summary>
+    private void PutBack(Vector2Int? homeCell)
+    {
+        if (homeCell is { } cell)
+        {
+            AreaManager.Instance.Place(UnitData, cell);
+            PutOnBoard();
+        }
+        else
+        {
+            PutInStandby();
+        }
     }
 
     private void PutOnBoard()

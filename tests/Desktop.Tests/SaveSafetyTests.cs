@@ -37,8 +37,7 @@ public sealed class SaveSafetyTests : IDisposable
             : [GameProcess.Executable];
         using var display = new VirtualDisplay();
         using var first = new GameProcess(command, dataHome.Path, display.Name);
-        Assert.True(Patience.Until(() => first.HasExited || display.Pixel(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2) != 0));
-        Assert.False(first.HasExited, string.Join('\n', first.ErrorLines));
+        AssertPlays(first, display);
 
         using var second = new GameProcess(command, dataHome.Path, display.Name);
 

@@ -4,6 +4,10 @@ namespace Fourfold.Engine;
 /// Makes a double-click do what one click does wherever the first click changes what lies under the pointer:
 /// the player cannot have meant the second for something that they have not seen yet.
 /// </summary>
+/// <remarks>
+/// The gap is measured between the events' own moments, not in frames: after a slow frame, a deliberate click can come
+/// when the game has counted much less time than the player has waited.
+/// </remarks>
 internal sealed class DoubleClickGuard
 {
     /// <summary>Seconds from the first release to the second press.</summary>
@@ -13,19 +17,19 @@ internal sealed class DoubleClickGuard
     private const float FingerReach = 50;
 
     private Aim clicked;
-    private double clickTime = double.NegativeInfinity;
+    private double? clickTime;
 
     /// <summary>Notes a release on a control. One that ends a drag is no click.</summary>
     public void NoteRelease(Aim press, PointerEvent release)
     {
         if (IsNear(press, release))
         {
-            (clicked, clickTime) = (press, App.Clock.RealTime);
+            (clicked, clickTime) = (press, release.Time);
         }
     }
 
     public bool Swallows(Aim press) =>
-        App.Clock.RealTime - clickTime < Window && IsNear(clicked, press.Pointer) && press.Sight != clicked.Sight;
+        press.Pointer.Time - clickTime < Window && IsNear(clicked, press.Pointer) && press.Sight != clicked.Sight;
 
     // Whichever pointer it is: every touch of a finger has an id of its own.
     private static bool IsNear(Aim aim, PointerEvent e) =>

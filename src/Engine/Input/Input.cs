@@ -33,17 +33,17 @@ public sealed class Input
 
     public void ReportKey(Key key, bool isDown) => events.Enqueue((isDown ? Change.KeyDown : Change.KeyUp, key, default));
 
-    public void ReportMove(PointerEvent e) => events.Enqueue((Change.PointerMove, default, e));
+    public void ReportMove(PointerEvent e) => events.Enqueue((Change.PointerMove, default, Stamped(e)));
 
     public void ReportDown(PointerEvent e)
     {
-        ReportMove(e);
+        ReportMove(e = Stamped(e));
         events.Enqueue((Change.PointerDown, default, e));
     }
 
     public void ReportUp(PointerEvent e)
     {
-        ReportMove(e);
+        ReportMove(e = Stamped(e));
         events.Enqueue((Change.PointerUp, default, e));
     }
 
@@ -70,6 +70,9 @@ public sealed class Input
 
         pointers.FinishFrame(MousePosition);
     }
+
+    /// <summary>The event with its moment: the host's, or else now.</summary>
+    internal static PointerEvent Stamped(PointerEvent e) => e.Time is null ? e with { Time = App.Clock.WallTime } : e;
 
     private static int Bit(Key key) => 1 << (int)key;
 

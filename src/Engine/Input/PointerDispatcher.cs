@@ -7,7 +7,7 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
     private readonly DoubleClickGuard doubleClicks = new();
     private Node? underMouse;
 
-    public bool WouldSwallow(PointerEvent press) => doubleClicks.Swallows(Aim.At(press, tree.HitTest(press.Position)));
+    public bool WouldSwallow(PointerEvent press) => doubleClicks.Swallows(Aim.At(Input.Stamped(press), tree.HitTest(press.Position)));
 
     public void Press(PointerEvent e)
     {

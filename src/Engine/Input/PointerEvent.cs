@@ -6,6 +6,12 @@ public readonly record struct PointerEvent(long Id, Vector2 Position, PointerBut
     /// <summary>The id of the mouse; any other id is a finger.</summary>
     public const long Mouse = -1;
 
+    /// <summary>
+    /// When it happened, in seconds on the host's clock, however long the frames around it took. One that the host leaves
+    /// out is taken to have happened when the event is reported, by <see cref="Clock.WallTime"/>.
+    /// </summary>
+    public double? Time { get; init; }
+
     public bool IsMouse => Id == Mouse;
 
     public bool IsPrimary => Button == PointerButton.Primary;

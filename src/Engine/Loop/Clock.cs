@@ -12,8 +12,8 @@ public sealed class Clock
     /// <summary>The same before <see cref="Speed"/> is applied.</summary>
     public float RealDelta { get; private set; }
 
-    /// <summary>The sum of every <see cref="RealDelta"/> so far.</summary>
-    public double RealTime { get; private set; }
+    /// <summary>The seconds that the frames so far took, a stall as long as it lasted.</summary>
+    public double WallTime { get; private set; }
 
     public float Speed { get; set; } = 1;
 
@@ -23,7 +23,7 @@ public sealed class Clock
     {
         RealDelta = Math.Clamp(elapsedSeconds, 0, MaxDelta);
         Delta = RealDelta * Speed;
-        RealTime += RealDelta;
+        WallTime += Math.Max(elapsedSeconds, 0);
         FrameCount++;
     }
 }

@@ -6,17 +6,19 @@ public class DoubleClickTests
 {
     private const float Quick = 0.12f;
 
+    // The last waits as long as the third, but most of it in one frame, which the game counts as far shorter.
     [Theory]
-    [InlineData(PointerEvent.Mouse, Quick, 0, 2)]
-    [InlineData(Finger, Quick, 30, 2)]
-    [InlineData(PointerEvent.Mouse, 0.5f, 0, 1)]
-    [InlineData(PointerEvent.Mouse, Quick, 490, 1)]
-    public void ASecondRewardTakesALaterClickOrOneSomewhereElse(long pointerId, float gap, float distance, int rewardsLeft)
+    [InlineData(PointerEvent.Mouse, Quick, 0, 0, 2)]
+    [InlineData(Finger, Quick, 30, 0, 2)]
+    [InlineData(PointerEvent.Mouse, 0.5f, 0, 0, 1)]
+    [InlineData(PointerEvent.Mouse, Quick, 490, 0, 1)]
+    [InlineData(PointerEvent.Mouse, Quick, 0, 0.5f, 1)]
+    public void ASecondRewardTakesALaterClickOrOneSomewhereElse(long pointerId, float gap, float distance, float stall, int rewardsLeft)
     {
         using var game = Open(new PreparedRun().WithRewards(1, 2, 3));
         var card = TestGame.CenterOf(game.Find("Card0")!);
 
-        ClickTwice(game, card, gap, pointerId, distance);
+        ClickTwice(game, card, gap, pointerId, distance, stall);
 
         Assert.Equal(rewardsLeft, game.StoredRun.BattleData.BattleHeroData.Rewards.Count);
     }
@@ -65,10 +67,17 @@ public class DoubleClickTests
     }
 
     /// <summary>Unlike the harness's own clicks, these never wait. A finger's second touch has a new id.</summary>
-    private static void ClickTwice(TestGame game, Vector2 point, float gap = Quick, long pointerId = PointerEvent.Mouse, float distance = 0)
+    /// <param name="stall">The seconds of a frame that comes between the two, as when a save is slow.</param>
+    private static void ClickTwice(
+        TestGame game, Vector2 point, float gap = Quick, long pointerId = PointerEvent.Mouse, float distance = 0, float stall = 0)
     {
         game.RunFor(1);
         Click(game, new PointerEvent(pointerId, point), gap);
+        if (stall > 0)
+        {
+            game.Step(1, stall);
+        }
+
         Click(game, new PointerEvent(pointerId == Finger ? OtherFinger : pointerId, point + new Vector2(distance, 0)));
     }
 

@@ -29,7 +29,9 @@ public sealed class RewardPanel : Component
     /// <summary>Deals the cards afresh, or hides the panel if no reward is pending.</summary>
     public void Show()
     {
-        // The old cards leave the screen first, so that the pointer knows the new ones for new.
+        // A quick second click must not take a card that the player has not seen yet. The pointer can't tell new cards by
+        // itself: to it they are the same controls drawn anew, just as a switch that flips is, and a switch must take every
+        // click. So the old cards leave the screen first, and what comes back into view is a new sight to the pointer.
         Show(false);
         if (Rewards is [var first, ..])
         {

@@ -7,6 +7,9 @@ public abstract class UnitEventArgs<TSelf, TData> : GameEvent<TSelf>
 {
     protected TData? Data { get; private set; }
 
+    /// <summary>A record waiting in the pool keeps no unit alive.</summary>
+    public override void Clear() => Data = null;
+
     public static TSelf Create(TData? data)
     {
         var e = RecordPool.Take<TSelf>();

@@ -14,6 +14,10 @@ public class InfoPanelTests
         using var game = Open(run, Texts);
         var info = Panel<EquipInfo>(game).info;
         var soliderInfo = Panel<SoliderInfo>(game);
+        Func<Data_Unit?>? told = null;
+        GameEntry.Event.Subscribe<RefreshSoliderUnitEventArgs>((_, e) => told = () => e.SoliderData);
+        GameEntry.Event.Subscribe<RefreshAtrbUnitEventArgs>((_, e) => told = () => e.AtrbUnitData);
+        GameEntry.Event.Subscribe<RefreshSkillUnitEventArgs>((_, e) => told = () => e.SkillUnitData);
 
         Hold(solider);
         Assert.Equal((true, false, "Guard"), (soliderInfo.root.IsLive, info.IsLive, soliderInfo.soliderName.Text));
@@ -36,6 +40,10 @@ public class InfoPanelTests
         {
             game.Hold(unit);
             Assert.True(game.CanClick("Rotate"));
+
+            // Back in its pool, the record that told of the unit no longer holds it.
+            Assert.Null(told!());
+            told = null;
         }
 
         void LetGo(Vector2Int cell)

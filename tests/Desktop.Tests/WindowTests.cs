@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Fourfold.Tests;
 
 public class WindowTests
@@ -24,6 +26,23 @@ public class WindowTests
         game.Tap(Key.Escape);
 
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void AWaveTakesAsLongAsItsClockSays()
+    {
+        const float WaveSeconds = 3;
+        var run = new PreparedRun();
+        run.Battle.WaveData.CurWaveTime = WaveSeconds;
+        using var game = new RealWindow(run.ToSettings());
+        game.Click(Landmark.Continue);
+
+        var wall = Stopwatch.StartNew();
+        game.Click(Landmark.Play);
+        game.WaitUntil(() => game.StoredRun.BattleData.WaveData.CurWave == 1, "the end of the wave");
+
+        // The frame that sees the click may count a little from before it, and no frame counts more than it took.
+        Assert.InRange(wall.Elapsed.TotalSeconds, WaveSeconds - Clock.MaxDelta, double.MaxValue);
     }
 
     [Theory]

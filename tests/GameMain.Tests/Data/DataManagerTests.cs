@@ -119,6 +119,22 @@ public sealed class DataManagerTests
         Assert.Equal((FreshGame, true), (Stored, GameEntry.Setting.GetBool("FullScreen")));
     }
 
+    // The run's square soldier moves from (5, 5) to the last cell where it fits, or one column or row further.
+    [Theory]
+    [InlineData(12, 12, "")]
+    [InlineData(13, 5, "all its cells")]
+    [InlineData(5, 13, "all its cells")]
+    public void A_unit_with_a_cell_just_past_the_edge_of_the_board_is_refused(int x, int y, string reason)
+    {
+        using var app = new DataApp();
+        GameEntry.Setting.Set("GamePlay", StoredRuns.Sparse(StoredRuns.Played).Replace(SquareAt(5, 5), SquareAt(x, y)));
+
+        var run = app.Launch().DataGame.User.CurGamePlayData;
+
+        Assert.Equal(reason == "" ? 9 : 0, run.RandomIdx);
+        Assert.Contains(reason, app.Errors);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("Hero")]
@@ -163,5 +179,17 @@ public sealed class DataManagerTests
         }
 
         Assert.InRange(kept, 1, Count - 1);
+    }
+
+    /// <summary>The stored blocks of a square unit with its anchor on a cell.</summary>
+    private static string SquareAt(int x, int y)
+    {
+        const int Width = 14;
+        int anchor = (y * Width) + x;
+        string block = $"{{\"PosCoord\":{{{x}, {y}}}}}";
+        var cells = new[] { anchor, anchor + 1, anchor + Width, anchor + Width + 1 }.Select(cell => $"\"{cell}\":{block}");
+        return $$"""
+            "AllBlockDataDict":{{{string.Join(',', cells)}}},"UniqueBlockDataDict":{"{{anchor}}":{{block}}}
+            """;
     }
 }

@@ -139,6 +139,41 @@ public class SkillTests
         Assert.Equal(damage, Arena.FullHP - enemy.Data.CurHP);
     }
 
+    // One enemy just inside an edge of the beam as it is drawn, one just outside the other. A trigger also touches an enemy's edge.
+    [Theory]
+    [InlineData(ESkillID.DeadColDamage, false)]
+    [InlineData(ESkillID.DeadColDamage, true)]
+    [InlineData(ESkillID.KillRowDamage, false)]
+    [InlineData(ESkillID.KillRowDamage, true)]
+    public void ABeamStrikesAsFarAcrossAsItIsDrawn(ESkillID skill, bool byTrigger)
+    {
+        using var arena = byTrigger ? Arena.Waiting() : Arena.Playing();
+        var solider = arena.Solider(0, 0, skills: (skill, 1));
+        var (inside, outside) = (arena.Enemy(-9, -4), arena.Enemy(-9, 4));
+        if (!byTrigger)
+        {
+            arena.StopPhysics();
+        }
+
+        SetOff(skill, solider, inside);
+        var beam = Assert.Single(arena.Shown<LaserEffectEntity>());
+        var (along, across) = skill == ESkillID.DeadColDamage ? (Vector3.UnitY, Vector3.UnitX) : (Vector3.UnitX, Vector3.UnitY);
+        float reach = beam.line.Width / 2 + (byTrigger ? inside.Node.Get<Collider>()!.Size.Y / 2 : 0);
+        var middle = (Vector3.Dot(beam.line.From, across) * across) + (3 * along);
+        inside.Node.Position = middle + ((reach - 0.05f) * across);
+        outside.Node.Position = middle - ((reach + 0.05f) * across);
+        if (byTrigger)
+        {
+            arena.Game.Step(3);
+        }
+        else
+        {
+            arena.Pass();
+        }
+
+        Assert.Equal((true, false), (inside.Data.CurHP < Arena.FullHP, outside.Data.CurHP < Arena.FullHP));
+    }
+
     [Fact]
     public void BeamsOfOneSkillShareItsLatestRectangleAndTheirTriggersHurtInAPause()
     {

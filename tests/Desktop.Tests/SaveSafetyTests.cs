@@ -104,6 +104,20 @@ public sealed class SaveSafetyTests : IDisposable
         AssertPlaysUnsaved(game, display);
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ARelativeDataHomeIsIgnored()
+    {
+        string home = dataHome.PathOf("home");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(dataHome.Path, display.Name, ("XDG_DATA_HOME", "relative"), ("HOME", home));
+
+        AssertPlays(game, display);
+
+        Assert.True(File.Exists(Path.Combine(home, ".local/share", RealWindow.SettingsFile)));
+        Assert.False(Directory.Exists(dataHome.PathOf("relative")));
+    }
+
     private static void AssertPlaysUnsaved(GameProcess game, VirtualDisplay display)
     {
         AssertPlays(game, display);

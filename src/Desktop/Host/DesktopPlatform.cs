@@ -21,10 +21,17 @@ public static class DesktopPlatform
 
     // SDL names no folder that it cannot create. The game still plays then, and reports that it cannot save.
     public static string DataFolder() =>
-        SDL_GetPrefPath("", FolderName)
+        (HasRelativeDataHome() ? null : SDL_GetPrefPath("", FolderName))
         ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), FolderName);
 
     internal static string SystemLanguage() => (OperatingSystem.IsLinux() ? LanguageOfEnvironment() : null) ?? PreferredLocale();
+
+    /// <summary>
+    /// SDL would take a relative XDG_DATA_HOME from wherever the game was started, so that the run seemed lost when it is
+    /// started from elsewhere. The convention is to ignore such a value, as the runtime does.
+    /// </summary>
+    private static bool HasRelativeDataHome() =>
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } home && !Path.IsPathRooted(home);
 
     private static string? LanguageOfEnvironment() => LanguageVariables
         .SelectMany(name => Environment.GetEnvironmentVariable(name)?.Split(':', StringSplitOptions.RemoveEmptyEntries) ?? [])

@@ -14,18 +14,24 @@ public sealed class FileService : Service
     public string DataPath(string fileName) => Path.Combine(App.Platform.DataFolder, fileName);
 
     /// <summary>The contents of a file, or null if there is certainly no such file.</summary>
-    /// <exception cref="IOException">The file stayed out of reach.</exception>
+    /// <exception cref="IOException">The file stayed out of reach, or a folder stands in its place.</exception>
     /// <exception cref="UnauthorizedAccessException">Reading stayed forbidden.</exception>
     public byte[]? ReadIfPresent(string path) => FileRetry.Run(() =>
     {
+        string target = FollowLinks(path);
         try
         {
-            return File.ReadAllBytes(FollowLinks(path));
+            return File.ReadAllBytes(target);
         }
         catch (IOException error) when (error is FileNotFoundException || (error is DirectoryNotFoundException && !IsLink(path)))
         {
             // A link into a missing folder is another matter: its drive may just not be mounted yet.
             return null;
+        }
+        catch (UnauthorizedAccessException error) when (Directory.Exists(target))
+        {
+            // The system calls this a denied access, which would send the player to look at permissions.
+            throw new IOException($"A folder stands where the file '{target}' should be.", error);
         }
     });
 

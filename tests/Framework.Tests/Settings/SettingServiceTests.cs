@@ -96,6 +96,17 @@ public sealed class SettingServiceTests : IDisposable
         Assert.Equal((1, ""), (Start().GetInt("a"), app.Errors.ToString()));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_called_that_and_left_alone()
+    {
+        Directory.CreateDirectory(FilePath);
+
+        var error = Assert.Throws<IOException>(() => Start().Has("a"));
+
+        Assert.Equal($"A folder stands where the file '{FilePath}' should be.", error.Message);
+        Assert.True(Directory.Exists(FilePath));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("{")]

@@ -66,6 +66,10 @@ internal static class StoredRunCheck
             Require(counter is >= 0 and <= MaxCounter, "A counter stands at {0}.", counter);
         }
 
+        // Waves are counted too, and shown one higher.
+        int wave = battle.WaveData.CurWave;
+        Require(wave is >= 0 and <= MaxCounter, "The run stands at wave {0}, which no run can reach.", wave);
+
         var units = battle.UnitCollectData.UnitDataDict;
         foreach (var (unitID, unit) in units)
         {

@@ -93,6 +93,8 @@ public sealed class DataManagerTests
     [InlineData("{\"CurGame", "{\"UserID\":\"other\",\"CurGame", "filed as")]
     [InlineData("\"RandomIdx\":9", "\"RandomIdx\":-1", "counter")]
     [InlineData("\"CurHP\":410", "\"RandomIdx\":2147483647", "counter")]
+    [InlineData("\"CurWave\":2", "\"CurWave\":-1", "at wave -1")]
+    [InlineData("\"CurWave\":2", "\"CurWave\":2147483647", "at wave 2147483647")]
     [InlineData("\"GenerateIdx\":6", "\"GenerateIdx\":5", "not given out")]
     [InlineData("\"UnitID\":4", "\"UnitID\":3", "filed as")]
     [InlineData("\"UnitType\":\"Skill\"", "\"UnitType\":\"Solider\"", "not a whole")]

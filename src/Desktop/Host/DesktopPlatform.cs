@@ -27,8 +27,8 @@ public static class DesktopPlatform
     internal static string SystemLanguage() => (OperatingSystem.IsLinux() ? LanguageOfEnvironment() : null) ?? PreferredLocale();
 
     /// <summary>
-    /// SDL would take a relative XDG_DATA_HOME from wherever the game was started, so that the run seemed lost when it is
-    /// started from elsewhere. The convention is to ignore such a value, as the runtime does.
+    /// SDL would take a relative XDG_DATA_HOME from wherever the game is started, and the run would seem lost whenever the
+    /// game is started from another folder. The convention is to ignore such a value, and the runtime's folder does.
     /// </summary>
     private static bool HasRelativeDataHome() =>
         OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } home && !Path.IsPathRooted(home);

@@ -104,13 +104,15 @@ public sealed class SaveSafetyTests : IDisposable
         AssertPlaysUnsaved(game, display);
     }
 
-    [Fact]
+    [Theory]
+    [InlineData("relative")]
+    [InlineData("")]
     [UnsupportedOSPlatform("windows")]
-    public void ARelativeDataHomeIsIgnored()
+    public void ARelativeDataHomeIsIgnored(string value)
     {
         string home = dataHome.PathOf("home");
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(dataHome.Path, display.Name, ("XDG_DATA_HOME", "relative"), ("HOME", home));
+        using var game = new GameProcess(dataHome.Path, display.Name, ("XDG_DATA_HOME", value), ("HOME", home));
 
         AssertPlays(game, display);
 

@@ -29,13 +29,14 @@ public class WindowTests
     }
 
     [Fact]
-    public void AWaveTakesAsLongAsItsClockSays()
+    public void AWaveTakesAtLeastItsTimeOnTheWallClock()
     {
         const float WaveSeconds = 3;
         var run = new PreparedRun();
         run.Battle.WaveData.CurWaveTime = WaveSeconds;
         using var game = new RealWindow(run.ToSettings());
         game.Click(Landmark.Continue);
+        game.WaitFor(Landmark.Play);
 
         var wall = Stopwatch.StartNew();
         game.Click(Landmark.Play);

@@ -28,10 +28,11 @@ public static class DesktopPlatform
 
     /// <summary>
     /// SDL would take a relative XDG_DATA_HOME from wherever the game is started, and the run would seem lost whenever the
-    /// game is started from another folder. The convention is to ignore such a value, and the runtime's folder does.
+    /// game is started from another folder; an empty one, from the root. The convention is to ignore such a value, and
+    /// the runtime's folder does.
     /// </summary>
     private static bool HasRelativeDataHome() =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } home && !Path.IsPathRooted(home);
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && !Path.IsPathRooted(home);
 
     private static string? LanguageOfEnvironment() => LanguageVariables
         .SelectMany(name => Environment.GetEnvironmentVariable(name)?.Split(':', StringSplitOptions.RemoveEmptyEntries) ?? [])

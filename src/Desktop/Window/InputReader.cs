@@ -3,8 +3,6 @@ namespace Fourfold.Desktop;
 /// <summary>Turns SDL's keyboard, mouse and touch events into the application's, in canvas units.</summary>
 internal sealed class InputReader(GameWindow window)
 {
-    private const double NanosecondsPerSecond = 1e9;
-
     private static readonly PointerEvent MouseAway = new(PointerEvent.Mouse, new Vector2(-1, -1));
 
     private int buttonsHeld;
@@ -26,30 +24,28 @@ internal sealed class InputReader(GameWindow window)
 
     public void Read(in SDL_Event e)
     {
-        // When the system saw it, which the frames that the game takes to get to it don't change.
-        double time = e.common.timestamp / NanosecondsPerSecond;
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
                 ReadKey(e.key);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                App.Input.ReportMove(Mouse(e.motion.x, e.motion.y, time));
+                App.Input.ReportMove(Mouse(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button:
-                ReadButton(Mouse(e.button.x, e.button.y, time) with { Button = button }, e.button.down);
+                ReadButton(Mouse(e.button.x, e.button.y) with { Button = button }, e.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when buttonsHeld == 0:
                 App.Input.ReportMove(MouseAway);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(e.tfinger):
-                App.Input.ReportDown(Finger(e.tfinger, time));
+                App.Input.ReportDown(Finger(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                App.Input.ReportMove(Finger(e.tfinger, time));
+                App.Input.ReportMove(Finger(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
-                App.Input.ReportUp(Finger(e.tfinger, time));
+                App.Input.ReportUp(Finger(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 buttonsHeld = 0;
@@ -109,9 +105,9 @@ internal sealed class InputReader(GameWindow window)
         }
     }
 
-    private PointerEvent Mouse(float x, float y, double time) =>
-        new(PointerEvent.Mouse, window.Letterbox.ToCanvas(new Vector2(x, y) * window.PixelDensity)) { Time = time };
+    private PointerEvent Mouse(float x, float y) =>
+        new(PointerEvent.Mouse, window.Letterbox.ToCanvas(new Vector2(x, y) * window.PixelDensity));
 
-    private PointerEvent Finger(in SDL_TouchFingerEvent e, double time) =>
-        new((long)e.fingerID, window.Letterbox.ToCanvas(new Vector2(e.x, e.y) * window.SizeInPixels)) { Time = time };
+    private PointerEvent Finger(in SDL_TouchFingerEvent e) =>
+        new((long)e.fingerID, window.Letterbox.ToCanvas(new Vector2(e.x, e.y) * window.SizeInPixels));
 }

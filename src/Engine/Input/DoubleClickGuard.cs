@@ -5,8 +5,9 @@ namespace Fourfold.Engine;
 /// the player cannot have meant the second for something that they have not seen yet.
 /// </summary>
 /// <remarks>
-/// The gap is measured between the events' own moments, not in frames: after a slow frame, a deliberate click can come
-/// when the game has counted much less time than the player has waited.
+/// The gap is measured between the moments at which the events were reported, in time that a slow frame counts in full:
+/// a deliberate click after a stall is no double-click, however little the stall counted for in play. And a second
+/// press that came during a slow frame after the first click is dated from before that frame, so it still counts as quick.
 /// </remarks>
 internal sealed class DoubleClickGuard
 {
@@ -17,7 +18,7 @@ internal sealed class DoubleClickGuard
     private const float FingerReach = 50;
 
     private Aim clicked;
-    private double? clickTime;
+    private double clickTime = double.NegativeInfinity;
 
     /// <summary>Notes a release on a control. One that ends a drag is no click.</summary>
     public void NoteRelease(Aim press, PointerEvent release)

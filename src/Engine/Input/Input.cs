@@ -71,8 +71,8 @@ public sealed class Input
         pointers.FinishFrame(MousePosition);
     }
 
-    /// <summary>The event with its moment: the host's, or else now.</summary>
-    internal static PointerEvent Stamped(PointerEvent e) => e.Time is null ? e with { Time = App.Clock.WallTime } : e;
+    /// <summary>The event as reported now.</summary>
+    internal static PointerEvent Stamped(PointerEvent e) => e with { Time = App.Clock.WallTime };
 
     private static int Bit(Key key) => 1 << (int)key;
 

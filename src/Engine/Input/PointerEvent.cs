@@ -7,10 +7,10 @@ public readonly record struct PointerEvent(long Id, Vector2 Position, PointerBut
     public const long Mouse = -1;
 
     /// <summary>
-    /// When it happened, in seconds on the host's clock, however long the frames around it took. One that the host leaves
-    /// out is taken to have happened when the event is reported, by <see cref="Clock.WallTime"/>.
+    /// When the host reported it, by <see cref="Clock.WallTime"/>. Before each frame the host reports what came while the
+    /// last one ran, so this is when that frame began, however long it then took.
     /// </summary>
-    public double? Time { get; init; }
+    public double Time { get; internal init; }
 
     public bool IsMouse => Id == Mouse;
 

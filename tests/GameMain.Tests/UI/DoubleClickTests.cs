@@ -6,19 +6,22 @@ public class DoubleClickTests
 {
     private const float Quick = 0.12f;
 
-    // The last waits as long as the third, but most of it in one frame, which the game counts as far shorter.
+    // In the last two, a frame after the first click takes longer than the third waits, which play counts as far shorter.
+    // The second press of the last is made while that frame runs.
     [Theory]
-    [InlineData(PointerEvent.Mouse, Quick, 0, 0, 2)]
-    [InlineData(Finger, Quick, 30, 0, 2)]
-    [InlineData(PointerEvent.Mouse, 0.5f, 0, 0, 1)]
-    [InlineData(PointerEvent.Mouse, Quick, 490, 0, 1)]
-    [InlineData(PointerEvent.Mouse, Quick, 0, 0.5f, 1)]
-    public void ASecondRewardTakesALaterClickOrOneSomewhereElse(long pointerId, float gap, float distance, float stall, int rewardsLeft)
+    [InlineData(PointerEvent.Mouse, Quick, 0, 0, false, 2)]
+    [InlineData(Finger, Quick, 30, 0, false, 2)]
+    [InlineData(PointerEvent.Mouse, 0.5f, 0, 0, false, 1)]
+    [InlineData(PointerEvent.Mouse, Quick, 490, 0, false, 1)]
+    [InlineData(PointerEvent.Mouse, Quick, 0, 0.5f, false, 1)]
+    [InlineData(PointerEvent.Mouse, Quick, 0, 0.5f, true, 2)]
+    public void ASecondRewardTakesALaterClickOrOneSomewhereElse(
+        long pointerId, float gap, float distance, float stall, bool isPressedInStall, int rewardsLeft)
     {
         using var game = Open(new PreparedRun().WithRewards(1, 2, 3));
         var card = TestGame.CenterOf(game.Find("Card0")!);
 
-        ClickTwice(game, card, gap, pointerId, distance, stall);
+        ClickTwice(game, card, gap, pointerId, distance, stall, isPressedInStall);
 
         Assert.Equal(rewardsLeft, game.StoredRun.BattleData.BattleHeroData.Rewards.Count);
     }
@@ -68,17 +71,38 @@ public class DoubleClickTests
 
     /// <summary>Unlike the harness's own clicks, these never wait. A finger's second touch has a new id.</summary>
     /// <param name="stall">The seconds of a frame that comes between the two, as when a save is slow.</param>
+    /// <param name="isPressedInStall">Whether the second press comes while that frame runs, and so is heard after it.</param>
     private static void ClickTwice(
-        TestGame game, Vector2 point, float gap = Quick, long pointerId = PointerEvent.Mouse, float distance = 0, float stall = 0)
+        TestGame game,
+        Vector2 point,
+        float gap = Quick,
+        long pointerId = PointerEvent.Mouse,
+        float distance = 0,
+        float stall = 0,
+        bool isPressedInStall = false)
     {
         game.RunFor(1);
         Click(game, new PointerEvent(pointerId, point), gap);
+        var second = new PointerEvent(pointerId == Finger ? OtherFinger : pointerId, point + new Vector2(distance, 0));
+        if (isPressedInStall)
+        {
+            App.Input.ReportDown(second);
+        }
+
         if (stall > 0)
         {
             game.Step(1, stall);
         }
 
-        Click(game, new PointerEvent(pointerId == Finger ? OtherFinger : pointerId, point + new Vector2(distance, 0)));
+        if (isPressedInStall)
+        {
+            App.Input.ReportUp(second);
+            game.RunFor(Quick);
+        }
+        else
+        {
+            Click(game, second);
+        }
     }
 
     /// <summary>Takes so many seconds, a third of them with the button down.</summary>

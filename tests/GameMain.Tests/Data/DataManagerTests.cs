@@ -186,10 +186,10 @@ public sealed class DataManagerTests
     /// <summary>The stored blocks of a square unit with its anchor on a cell.</summary>
     private static string SquareAt(int x, int y)
     {
-        const int Width = 14;
-        int anchor = (y * Width) + x;
+        int anchor = GameUtility.GridCoordToPosIdx(new Vector2Int(x, y));
         string block = $"{{\"PosCoord\":{{{x}, {y}}}}}";
-        var cells = new[] { anchor, anchor + 1, anchor + Width, anchor + Width + 1 }.Select(cell => $"\"{cell}\":{block}");
+        var cells = new Vector2Int[] { new(x, y), new(x + 1, y), new(x, y + 1), new(x + 1, y + 1) }
+            .Select(cell => $"\"{GameUtility.GridCoordToPosIdx(cell)}\":{block}");
         return $$"""
             "AllBlockDataDict":{{{string.Join(',', cells)}}},"UniqueBlockDataDict":{"{{anchor}}":{{block}}}
             """;

@@ -53,6 +53,7 @@ public sealed class Input
     internal void BeginFrame(PointerDispatcher pointers)
     {
         keysWentDown = 0;
+        pointers.BeginFrame();
         bool touchChanged = false;
         bool touchEnded = false;
 
@@ -71,7 +72,7 @@ public sealed class Input
         pointers.FinishFrame(MousePosition);
     }
 
-    /// <summary>The event as reported now.</summary>
+    /// <summary>The event as reported now: no earlier than the start of the frame that it came in.</summary>
     internal static PointerEvent Stamped(PointerEvent e) => e with { Time = App.Clock.WallTime };
 
     private static int Bit(Key key) => 1 << (int)key;

@@ -9,6 +9,9 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
 
     public bool WouldSwallow(PointerEvent press) => doubleClicks.Swallows(Aim.At(Input.Stamped(press), tree.HitTest(press.Position)));
 
+    /// <summary>Called once a frame, before any of its input is handled.</summary>
+    public void BeginFrame() => doubleClicks.BeginFrame(App.Clock);
+
     public void Press(PointerEvent e)
     {
         if (GripOf(e) is not null)

@@ -8,9 +8,10 @@ public readonly record struct PointerEvent(long Id, Vector2 Position, PointerBut
 
     /// <summary>
     /// When the host reported it, by <see cref="Clock.WallTime"/>. Before each frame the host reports what came while the
-    /// last one ran, so this is when that frame began, however long it then took.
+    /// last one ran, so this is when that frame began, however long it then took. The handlers never see it: the drags,
+    /// releases and hovers that they are sent carry other moments than their own.
     /// </summary>
-    public double Time { get; internal init; }
+    internal double Time { get; init; }
 
     public bool IsMouse => Id == Mouse;
 

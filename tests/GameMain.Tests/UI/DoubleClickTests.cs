@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Fourfold.Tests.EquipBoard;
 
 namespace Fourfold.Tests;
@@ -6,24 +7,32 @@ public class DoubleClickTests
 {
     private const float Quick = 0.12f;
 
-    // In the last two, a frame after the first click takes longer than the third waits, which play counts as far shorter.
-    // The second press of the last is made while that frame runs.
+    // Each row is what happens, in order: "down" and "up" are reported by the first pointer, and then by a second one;
+    // a number runs that many seconds of ordinary frames; "frame" runs one; "slow:s" runs one frame that comes s seconds
+    // after the one before, as when that one saved slowly or the program froze. The game draws at the end of each frame,
+    // so a slow save in the frame that takes the click is "frame slow:0.5" after the release, and a freeze after the new
+    // cards have been drawn comes a frame later.
     [Theory]
-    [InlineData(PointerEvent.Mouse, Quick, 0, 0, false, 2)]
-    [InlineData(Finger, Quick, 30, 0, false, 2)]
-    [InlineData(PointerEvent.Mouse, 0.5f, 0, 0, false, 1)]
-    [InlineData(PointerEvent.Mouse, Quick, 490, 0, false, 1)]
-    [InlineData(PointerEvent.Mouse, Quick, 0, 0.5f, false, 1)]
-    [InlineData(PointerEvent.Mouse, Quick, 0, 0.5f, true, 2)]
-    public void ASecondRewardTakesALaterClickOrOneSomewhereElse(
-        long pointerId, float gap, float distance, float stall, bool isPressedInStall, int rewardsLeft)
+    [InlineData("quick double-click", PointerEvent.Mouse, 0, "down 0.04 up 0.08 down 0.04 up", 2)]
+    [InlineData("quick double-tap", Finger, 30, "down 0.04 up 0.08 down 0.04 up", 2)]
+    [InlineData("quick, but somewhere else", PointerEvent.Mouse, 490, "down 0.04 up 0.08 down 0.04 up", 1)]
+    [InlineData("deliberate", PointerEvent.Mouse, 0, "down 0.04 up 0.5 down 0.04 up", 1)]
+    [InlineData("quick double-click during a slow save", PointerEvent.Mouse, 0, "down 0.04 up frame down up slow:0.5", 2)]
+    [InlineData("press during a slow save", PointerEvent.Mouse, 0, "down 0.04 up frame down slow:0.5 0.04 up", 2)]
+    [InlineData("press just after a slow save", PointerEvent.Mouse, 0, "down 0.04 up frame slow:0.5 0.08 down 0.04 up", 2)]
+    [InlineData("deliberate, after a slow save", PointerEvent.Mouse, 0, "down 0.04 up frame slow:0.5 0.5 down 0.04 up", 1)]
+    [InlineData("deliberate, after a freeze", PointerEvent.Mouse, 0, "down 0.04 up frame frame slow:0.5 down 0.04 up", 1)]
+    [InlineData("double-click split by a freeze", PointerEvent.Mouse, 0, "down 0.04 up slow:0.5 0.2 down 0.04 up", 2)]
+    public void ASecondRewardTakesALaterClickOrOneSomewhereElse(string what, long pointerId, float distance, string script, int rewardsLeft)
     {
         using var game = Open(new PreparedRun().WithRewards(1, 2, 3));
         var card = TestGame.CenterOf(game.Find("Card0")!);
+        game.RunFor(1);
 
-        ClickTwice(game, card, gap, pointerId, distance, stall, isPressedInStall);
+        Play(game, script, new PointerEvent(pointerId, card), new PointerEvent(pointerId == Finger ? OtherFinger : pointerId, card + new Vector2(distance, 0)));
+        game.RunFor(0.5f);
 
-        Assert.Equal(rewardsLeft, game.StoredRun.BattleData.BattleHeroData.Rewards.Count);
+        Assert.True(rewardsLeft == game.StoredRun.BattleData.BattleHeroData.Rewards.Count, what);
     }
 
     [Fact]
@@ -69,48 +78,44 @@ public class DoubleClickTests
         Assert.Equal(EBattleState.Pause, game.State);
     }
 
-    /// <summary>Unlike the harness's own clicks, these never wait. A finger's second touch has a new id.</summary>
-    /// <param name="stall">The seconds of a frame that comes between the two, as when a save is slow.</param>
-    /// <param name="isPressedInStall">Whether the second press comes while that frame runs, and so is heard after it.</param>
-    private static void ClickTwice(
-        TestGame game,
-        Vector2 point,
-        float gap = Quick,
-        long pointerId = PointerEvent.Mouse,
-        float distance = 0,
-        float stall = 0,
-        bool isPressedInStall = false)
+    /// <summary>A quick click that never waits, as the harness's own clicks do. A finger's second touch has a new id.</summary>
+    private static void ClickTwice(TestGame game, Vector2 point)
     {
         game.RunFor(1);
-        Click(game, new PointerEvent(pointerId, point), gap);
-        var second = new PointerEvent(pointerId == Finger ? OtherFinger : pointerId, point + new Vector2(distance, 0));
-        if (isPressedInStall)
-        {
-            App.Input.ReportDown(second);
-        }
-
-        if (stall > 0)
-        {
-            game.Step(1, stall);
-        }
-
-        if (isPressedInStall)
-        {
-            App.Input.ReportUp(second);
-            game.RunFor(Quick);
-        }
-        else
-        {
-            Click(game, second);
-        }
+        Play(game, "down 0.04 up 0.08 down 0.04 up 0.5", new PointerEvent(PointerEvent.Mouse, point), new PointerEvent(PointerEvent.Mouse, point));
     }
 
-    /// <summary>Takes so many seconds, a third of them with the button down.</summary>
-    private static void Click(TestGame game, PointerEvent e, float seconds = Quick)
+    private static void Click(TestGame game, PointerEvent e) => Play(game, "down 0.04 up 0.08", e, e);
+
+    /// <summary>Plays a row's script.</summary>
+    private static void Play(TestGame game, string script, PointerEvent first, PointerEvent second)
     {
-        App.Input.ReportDown(e);
-        game.RunFor(seconds / 3);
-        App.Input.ReportUp(e);
-        game.RunFor(seconds * 2 / 3);
+        int reports = 0;
+        foreach (string word in script.Split(' '))
+        {
+            switch (word)
+            {
+                case "down":
+                    App.Input.ReportDown(reports++ < 2 ? first : second);
+                    break;
+                case "up":
+                    App.Input.ReportUp(reports++ < 2 ? first : second);
+                    break;
+                case "frame":
+                    game.Step();
+                    break;
+                default:
+                    if (word.StartsWith("slow:", StringComparison.Ordinal))
+                    {
+                        game.Step(1, float.Parse(word["slow:".Length..], CultureInfo.InvariantCulture));
+                    }
+                    else
+                    {
+                        game.RunFor(float.Parse(word, CultureInfo.InvariantCulture));
+                    }
+
+                    break;
+            }
+        }
     }
 }

@@ -5,15 +5,15 @@ internal sealed class FramePacer
 {
     private const double TicksPerSecond = 1e9;
 
-    private ulong frameStart = SDL_GetTicksNS();
+    private ulong frameEnd = SDL_GetTicksNS();
     private ulong due;
 
-    /// <summary>Returns the seconds since the last frame began.</summary>
-    public float BeginFrame()
+    /// <summary>Marks the end of a frame, once its picture is up, and returns the seconds since the last frame ended.</summary>
+    public float EndFrame()
     {
-        ulong previous = frameStart;
-        frameStart = SDL_GetTicksNS();
-        return (float)((frameStart - previous) / TicksPerSecond);
+        ulong previous = frameEnd;
+        frameEnd = SDL_GetTicksNS();
+        return (float)((frameEnd - previous) / TicksPerSecond);
     }
 
     public void Wait(float frameRate)

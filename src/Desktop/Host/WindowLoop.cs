@@ -13,6 +13,7 @@ internal sealed class WindowLoop(GameLoop loop, GameWindow window, Speaker speak
 
     private readonly FramePacer pacer = new();
     private bool isBooting = true;
+    private float frameTime;
 
     public Ending Run()
     {
@@ -27,19 +28,28 @@ internal sealed class WindowLoop(GameLoop loop, GameWindow window, Speaker speak
     private void RunFrame()
     {
         window.PumpEvents();
-        loop.Update(pacer.BeginFrame());
+        loop.Update(frameTime);
         window.FullScreen = App.FullScreen;
-        if (window.IsUnseen)
-        {
-            FinishFrame(UnseenFrameRate);
-            return;
-        }
+        float? frameRate = window.IsUnseen ? UnseenFrameRate : Show() ? window.RefreshRate * RefreshHeadroom : null;
 
+        // A frame is timed from one picture to the next, so that a wait or a stall after a picture is time that it was seen
+        // for, and one before it is not: the double-click rule reads what the player could see from the frames' moments.
+        frameTime = pacer.EndFrame();
+        if (frameRate is { } rate)
+        {
+            speaker.Update();
+            pacer.Wait(App.TargetFrameRate > 0 ? Math.Min(rate, App.TargetFrameRate) : rate);
+        }
+    }
+
+    /// <summary>Draws the frame and puts it up. Returns false for an empty frame while booting, which rushes on to the next.</summary>
+    private bool Show()
+    {
         loop.DrawList.PixelScale = window.Letterbox.Scale;
         loop.Draw();
         if (isBooting && loop.DrawList.QuadCount == 0 && App.Clock.FrameCount < MostBootFrames)
         {
-            return;
+            return false;
         }
 
         window.Present(loop.DrawList);
@@ -49,12 +59,6 @@ internal sealed class WindowLoop(GameLoop loop, GameWindow window, Speaker speak
             FirstFrameSignal.Send();
         }
 
-        FinishFrame(window.RefreshRate * RefreshHeadroom);
-    }
-
-    private void FinishFrame(float frameRate)
-    {
-        speaker.Update();
-        pacer.Wait(App.TargetFrameRate > 0 ? Math.Min(frameRate, App.TargetFrameRate) : frameRate);
+        return true;
     }
 }

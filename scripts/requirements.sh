@@ -13,11 +13,16 @@ need_library() {
     [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1 "* ]] || missing+=("$2")
 }
 
-# The folders that the game itself searches.
+# The folders that the game itself searches; like the game, it skips a relative or empty one.
 need_font() {
-    local data
+    local data folder fonts=("${HOME:-}/.fonts")
     IFS=: read -ra data <<<"${XDG_DATA_HOME:-}:${HOME:-}/.local/share:${XDG_DATA_DIRS:-}:/usr/local/share:/usr/share"
-    [[ -n $(find -L "${data[@]/%//fonts}" "${HOME:-}/.fonts" -name NotoSansCJK-Bold.ttc 2>/dev/null) ]] || missing+=(fonts-noto-cjk)
+    for folder in "${data[@]}"; do
+        if [[ $folder == /* ]]; then
+            fonts+=("$folder/fonts")
+        fi
+    done
+    [[ -n $(find -L "${fonts[@]}" -name NotoSansCJK-Bold.ttc 2>/dev/null) ]] || missing+=(fonts-noto-cjk)
 }
 
 has_own_font() {

@@ -18,17 +18,39 @@ public class FontTests
         Assert.Contains(byte.MaxValue, tailed.Coverage);
     }
 
+    // A null value stands for the test's folder. A relative one would be taken from the current folder, which is that folder too.
     [Theory]
-    [InlineData("HOME", ".local/share/fonts")]
-    [InlineData("HOME", ".fonts/noto")]
-    [InlineData("XDG_DATA_HOME", "fonts")]
-    [InlineData("XDG_DATA_DIRS", "fonts/opentype")]
-    public void TheFontIsFoundInTheUsualFolders(string variable, string below)
+    [InlineData("HOME", null, ".local/share/fonts", true)]
+    [InlineData("HOME", null, ".fonts/noto", true)]
+    [InlineData("XDG_DATA_HOME", null, "fonts", true)]
+    [InlineData("XDG_DATA_DIRS", null, "fonts/opentype", true)]
+    [InlineData("XDG_DATA_HOME", "data", "data/fonts", false)]
+    [InlineData("XDG_DATA_HOME", "", "fonts", false)]
+    [InlineData("XDG_DATA_DIRS", "/usr/share:data", "data/fonts", false)]
+    public void TheFontIsFoundInTheUsualFoldersAndNotThroughARelativeOne(string variable, string? value, string below, bool isFound)
     {
         using var folder = new TempFolder();
-        using var environment = new EnvironmentScope((variable, folder.Path));
+        using var environment = new EnvironmentScope((variable, value ?? folder.Path));
+        string font = folder.Write($"{below}/NotoSansCJK-Bold.ttc", "");
+        string current = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = folder.Path;
+        try
+        {
+            var found = FontSearch.SystemFonts().Select(Path.GetFullPath).ToArray();
 
-        Assert.Contains(folder.Write($"{below}/NotoSansCJK-Bold.ttc", ""), FontSearch.SystemFonts());
+            if (isFound)
+            {
+                Assert.Contains(font, found);
+            }
+            else
+            {
+                Assert.DoesNotContain(font, found);
+            }
+        }
+        finally
+        {
+            Environment.CurrentDirectory = current;
+        }
     }
 
     [Theory]

@@ -26,13 +26,16 @@ public static class DesktopPlatform
 
     internal static string SystemLanguage() => (OperatingSystem.IsLinux() ? LanguageOfEnvironment() : null) ?? PreferredLocale();
 
-    /// <summary>
-    /// SDL would take a relative XDG_DATA_HOME from wherever the game is started, and the run would seem lost whenever the
-    /// game is started from another folder; an empty one, from the root. The convention is to ignore such a value, and
-    /// the runtime's folder does.
-    /// </summary>
+    // SDL would use the value as it stands.
     private static bool HasRelativeDataHome() =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && !Path.IsPathRooted(home);
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && !IsXdgFolder(home);
+
+    /// <summary>
+    /// Whether a folder named in an XDG variable, or in one entry of such a list, counts. A relative one would be taken from
+    /// wherever the game is started, and the run or the font would seem lost whenever it is started from another folder; an
+    /// empty one, from the root or the current folder. The convention is to ignore such a value, and the runtime's folders do.
+    /// </summary>
+    internal static bool IsXdgFolder(string folder) => Path.IsPathRooted(folder);
 
     private static string? LanguageOfEnvironment() => LanguageVariables
         .SelectMany(name => Environment.GetEnvironmentVariable(name)?.Split(':', StringSplitOptions.RemoveEmptyEntries) ?? [])

@@ -70,7 +70,8 @@ public static class FontSearch
         ];
         return dataFolders.Select(folder => Path.Combine(folder, "fonts")).Append(Path.Combine(home, ".fonts")).Distinct();
 
-        static string[] FoldersIn(string variable) => Environment.GetEnvironmentVariable(variable)?.Split(':', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        static IEnumerable<string> FoldersIn(string variable) =>
+            (Environment.GetEnvironmentVariable(variable)?.Split(':') ?? []).Where(DesktopPlatform.IsXdgFolder);
     }
 
     private static IEnumerable<string> FilesBelow(string folder, string pattern) =>

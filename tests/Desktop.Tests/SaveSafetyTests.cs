@@ -5,6 +5,7 @@ namespace Fourfold.Tests;
 
 public sealed class SaveSafetyTests : IDisposable
 {
+    private static readonly string LockFile = Path.Combine(Path.GetDirectoryName(RealWindow.SettingsFile)!, "Fourfold.lock");
     private readonly TempFolder dataHome = new();
     private readonly string settings = new PreparedRun(wave: 7).ToSettings();
 
@@ -30,7 +31,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         // As if left by a run with sudo. Root may write to any file, unless it gives up the power to.
         dataHome.Write(RealWindow.SettingsFile, settings);
-        string lockFile = dataHome.Write(Path.Combine(Path.GetDirectoryName(RealWindow.SettingsFile)!, "Fourfold.lock"), "");
+        string lockFile = dataHome.Write(LockFile, "");
         File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         string[] command = Environment.IsPrivilegedProcess
             ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", GameProcess.Executable]
@@ -44,6 +45,20 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(1, second.WaitForExit());
         Assert.Equal(["Fourfold is already running."], second.ErrorLines);
         Assert.Empty(first.ErrorLines);
+    }
+
+    // With no lock, a second copy could save over the run; so the game stops, before it has changed anything.
+    [Fact]
+    public void AFolderInPlaceOfTheLockFileEndsTheGameAndIsCalledThat()
+    {
+        string path = dataHome.Write(RealWindow.SettingsFile, settings);
+        string lockFolder = Directory.CreateDirectory(dataHome.PathOf(LockFile)).FullName;
+        using var game = new GameProcess(dataHome.Path, display: null);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal([$"Fourfold cannot read one of its files: A folder stands where the file '{lockFolder}' should be."], game.ErrorLines);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(lockFolder));
+        AssertAlone(path);
     }
 
     [Fact]

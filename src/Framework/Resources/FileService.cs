@@ -30,10 +30,13 @@ public sealed class FileService : Service
         }
         catch (UnauthorizedAccessException error) when (Directory.Exists(target))
         {
-            // The system calls this a denied access, which would send the player to look at permissions.
-            throw new IOException($"A folder stands where the file '{target}' should be.", error);
+            throw FolderInPlaceOf(target, error);
         }
     });
+
+    /// <summary>The error for a folder that stands where a file should be.</summary>
+    /// <param name="cause">The system's own error, which calls this a denied access and so would send the player to look at permissions.</param>
+    public static IOException FolderInPlaceOf(string file, Exception cause) => new($"A folder stands where the file '{file}' should be.", cause);
 
     /// <summary>Replaces a file so that a kill at any instant leaves either the old contents or the new. A link stays a link.</summary>
     /// <param name="path">The file to make or replace.</param>

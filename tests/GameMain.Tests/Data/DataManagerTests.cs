@@ -121,20 +121,28 @@ public sealed class DataManagerTests
         Assert.Equal((FreshGame, true), (Stored, GameEntry.Setting.GetBool("FullScreen")));
     }
 
-    // The run's square soldier moves from (5, 5) to the last cell where it fits, or one column or row further.
+    // The run's square soldier moves from (5, 5) to the last cell where it fits, or one column or row further. No reason: no error at all.
     [Theory]
-    [InlineData(12, 12, "")]
+    [InlineData(12, 12, null)]
     [InlineData(13, 5, "all its cells")]
     [InlineData(5, 13, "all its cells")]
-    public void A_unit_with_a_cell_just_past_the_edge_of_the_board_is_refused(int x, int y, string reason)
+    public void A_unit_with_a_cell_just_past_the_edge_of_the_board_is_refused(int x, int y, string? reason)
     {
         using var app = new DataApp();
         GameEntry.Setting.Set("GamePlay", StoredRuns.Sparse(StoredRuns.Played).Replace(SquareAt(5, 5), SquareAt(x, y)));
 
         var run = app.Launch().DataGame.User.CurGamePlayData;
 
-        Assert.Equal(reason == "" ? 9 : 0, run.RandomIdx);
-        Assert.Contains(reason, app.Errors);
+        if (reason is null)
+        {
+            Assert.Equal("", app.Errors);
+        }
+        else
+        {
+            Assert.Contains(reason, app.Errors);
+        }
+
+        Assert.Equal(reason is null ? 9 : 0, run.RandomIdx);
     }
 
     [Theory]

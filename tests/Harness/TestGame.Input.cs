@@ -55,6 +55,42 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>
+    /// Keeps a key down through so many frames, then lets it go. It is reported down again in every frame, as a keyboard
+    /// repeats a held key: the window drops those repeats, and the game must not take them for presses either.
+    /// </summary>
+    /// <param name="eachFrame">Called after every frame, the one after the release included.</param>
+    public void HoldDown(Key key, int frames, Action? eachFrame = null)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            App.Input.ReportKey(key, isDown: true);
+            Step();
+            eachFrame?.Invoke();
+        }
+
+        App.Input.ReportKey(key, isDown: false);
+        Step();
+        eachFrame?.Invoke();
+    }
+
+    /// <summary>Presses a point deliberately, keeps the pointer still on it through so many frames, and lets go there.</summary>
+    /// <inheritdoc cref="HoldDown(Key, int, Action?)"/>
+    public void HoldDown(Vector2 point, int frames, long pointerId = PointerEvent.Mouse, Action? eachFrame = null)
+    {
+        Press(point, pointerId);
+        eachFrame?.Invoke();
+        for (int frame = 1; frame < frames; frame++)
+        {
+            Step();
+            eachFrame?.Invoke();
+        }
+
+        App.Input.ReportUp(new PointerEvent(pointerId, point));
+        Step();
+        eachFrame?.Invoke();
+    }
+
     /// <summary>Where a pointer must be for the anchor of the unit that it holds, as it is turned now, to lie on a point.</summary>
     public Vector2 PointerOver(Vector2 point, long pointerId = PointerEvent.Mouse) =>
         pointerId != PointerEvent.Mouse ? point + new Vector2(UnitHold.FingerOffset, 0)

@@ -55,6 +55,7 @@ public class HeldInputTests
         var audio = new FakeAudio();
         using var game = press.Reach(new LaunchOptions().WithAudio(audio));
         game.RunFor(1);
+        Assert.True(App.Ending is null, "The game ended before the press.");
         int heardBefore = audio.Started.Count;
 
         List<object?> looks = [press.Look(game)];

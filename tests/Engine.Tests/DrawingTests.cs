@@ -97,6 +97,27 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ARecordGivesEachPictureAndLineOfTextInDrawingOrderWhereItIsDrawn()
+    {
+        AddView(NewSprite(10), 1, y: 1).LocalRotation = 90;
+        AddBox(Page, 300, 200, width: 200).Attach(new Image { Sprite = NewSprite(30) with { Border = 10 }, FillAmount = 0.5f, Color = new(1, 0.5f, 0, 0.4f) });
+        AddBox(Page, 300, 200, width: 200).Attach(new Label { Text = "one two  three", Wraps = true, Alignment = Align.Right });
+        var recorder = List.Recorder = new DrawRecorder();
+
+        Game.Step();
+
+        Assert.Equal(
+            """
+            SpriteView: 10.png at 960.0,640.0 size 10.0x10.0 #FF0000FF turned 90.0
+            Box: 30.png at 250.0,200.0 size 100.0x100.0 #FF800066 share 0.00,0.00 0.50x1.00 in 6 pieces
+            Box: "one two" at 345.0,219.0 size 106.0x22.0 #FFFFFFFF font 30
+            Box: "three" at 357.0,180.0 size 82.0x22.0 #FFFFFFFF font 30
+
+            """,
+            recorder.Describe(List));
+    }
+
+    [Fact]
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         AddView(NewSprite(10), 1, y: 0);

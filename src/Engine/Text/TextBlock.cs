@@ -15,8 +15,7 @@ public sealed class TextBlock
     public float FontSize => arrangedFor.FontSize;
 
     /// <summary>The lines as they are shown.</summary>
-    public IEnumerable<string> Lines =>
-        lines.Select(line => string.Concat(characters[line.Start..line.End].Select(c => char.ConvertFromUtf32(c.CodePoint))));
+    public IEnumerable<string> Lines => lines.Select(line => TextOf(line.Start, line.End));
 
     /// <summary>Wraps at <paramref name="maxWidth"/>. A word that is wider than that sticks out.</summary>
     public void Arrange(string text, float fontSize, float maxWidth)
@@ -51,6 +50,7 @@ public sealed class TextBlock
         foreach (var (start, end, width) in lines)
         {
             var pen = new Vector2(area.X + (area.Width - width) * align.X, baseline);
+            list.Recorder?.Line(TextOf(start, end), pixelSize, list.QuadCount);
             for (int i = start; i < end; i++)
             {
                 list.Add(list.Atlas.Place(characters[i].CodePoint, pixelSize, hasShadow), Vector2.Transform(pen, toScreen), color);
@@ -60,6 +60,8 @@ public sealed class TextBlock
             baseline -= LineHeight * FontSize;
         }
     }
+
+    private string TextOf(int start, int end) => string.Concat(characters[start..end].Select(c => char.ConvertFromUtf32(c.CodePoint)));
 
     private int EndOfLine(int start, float maxWidth)
     {

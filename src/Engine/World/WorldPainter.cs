@@ -22,7 +22,9 @@ internal sealed class WorldPainter
         var worldToScreen = camera.WorldToScreen;
         foreach (ulong key in SortedKeys(graphics))
         {
-            graphics[(int)(key & ((1 << SlotBits) - 1))].Paint(list, worldToScreen);
+            var graphic = graphics[(int)(key & ((1 << SlotBits) - 1))];
+            list.Recorder?.Graphic(graphic.Node, list.QuadCount);
+            graphic.Paint(list, worldToScreen);
         }
     }
 

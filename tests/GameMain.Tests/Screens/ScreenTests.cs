@@ -1,0 +1,141 @@
+using System.Globalization;
+using static Fourfold.Tests.EquipBoard;
+
+namespace Fourfold.Tests;
+
+/// <summary>
+/// Every screen and state that a player meets, in each language, drawn by the real game and held against its approved record:
+/// what is drawn, where, how large, in what colour and in what order.
+/// </summary>
+public class ScreenTests
+{
+    private static readonly Dictionary<string, Language> Languages = new() { ["en"] = Language.English, ["zh-CN"] = Language.ChineseSimplified };
+
+    // The seed of a reward whose three cards are a soldier, an attribute unit and a skill unit.
+    private const int MixedReward = 16;
+
+    private static readonly Dictionary<string, Func<Language, TestGame>> Screens = new()
+    {
+        ["Title"] = language => Launch(language),
+        ["Settings"] = language => Launch(language).Then(game => game.Click("Settings")),
+        ["LanguageChoice"] = language => Launch(language).Then(game => Array.ForEach(["Settings", "Language"], game.Click)),
+        ["StartingOver"] = language => Launch(language, new PreparedRun(wave: 4)),
+        ["BeforeWave"] = language => Continue(language, Army(wave: 2)),
+        ["WaveRunning"] = language => Continue(language, Army(wave: 2)).Then(game =>
+        {
+            game.Click("Play");
+            game.RunFor(6);
+        }),
+        ["Paused"] = language => Continue(language, Army(wave: 2)).Then(game =>
+        {
+            game.Click("Play");
+            game.RunFor(6);
+            game.Click("Play");
+        }),
+        ["Lost"] = language => Continue(language, new PreparedRun(wave: 6, heroHP: 1)).Then(game =>
+        {
+            game.Click("Play");
+            game.RunUntil(() => game.State == EBattleState.End);
+            game.RunFor(1);
+        }),
+        ["Board"] = language => Continue(language, Army()).Then(game => game.Click("Equip")),
+        ["BoardHoldingUnit"] = language => Continue(language, Army()).Then(game =>
+        {
+            game.Click("Equip");
+            game.Hold(Placed<Data_SoliderUnit>(game), over: new Vector2Int(10, 11));
+        }),
+        ["RewardCards"] = language => Continue(language, new PreparedRun().WithRewards(MixedReward)).Then(game => game.Click("Equip")),
+        ["SoldierInfo"] = language => HoldingOnBoard(language, Placed<Data_SoliderUnit>),
+        ["AttributeInfo"] = language => HoldingOnBoard(language, Placed<Data_AtrbUnit>),
+        ["SkillInfo"] = language => HoldingOnBoard(language, Placed<Data_SkillUnit>),
+        ["NoticeOfNewLanguage"] = language => Launch(language).Then(game =>
+            Array.ForEach(["Settings", "Language", language == Language.English ? "简体中文" : "English"], game.Click)),
+        ["NoticeOfDataSetAside"] = language => Launch(language, unreadableRun: "{").Then(game => game.RunFor(1)),
+        ["NoticeOfFailedSave"] = language => Launch(language).Then(game =>
+        {
+            Directory.CreateDirectory(game.SettingsPath + ".tmp");
+            game.Click("Diff1");
+            game.RunFor(1);
+        }),
+    };
+
+    public static TheoryData<string, string> Rows
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (string screen in Screens.Keys)
+            {
+                Array.ForEach([.. Languages.Keys], language => rows.Add(screen, language));
+            }
+
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void EachScreenDrawsAsApproved(string screen, string language)
+    {
+        using var game = Screens[screen](Languages[language]);
+
+        // Long enough for a pressed button to settle, short enough for a notice to stand still.
+        game.RunFor(0.5f);
+        var pointer = App.Input.MousePosition;
+        string header = string.Create(CultureInfo.InvariantCulture, $"# {screen}, {language}, the pointer at {pointer.X:F1},{pointer.Y:F1}\n");
+
+        // Notices name the data folder, a temporary one of a fixed length whose name changes from run to run.
+        ApprovedRecord.Verify($"{screen}.{language}", header + game.DrawRecord().Replace(game.DataFolder, "<data folder>", StringComparison.Ordinal));
+    }
+
+    /// <summary>The game with the language stored in its settings, beside a run or one that can't be read, if given.</summary>
+    private static TestGame Launch(Language language, PreparedRun? run = null, string? unreadableRun = null)
+    {
+        var settings = run?.Settings ?? [];
+        settings[Constant.Setting.Language] = (int)language;
+        if (unreadableRun is not null)
+        {
+            settings[Constant.Game.GameDataKey] = unreadableRun;
+        }
+
+        return TestGame.Launch(new LaunchOptions { Settings = run?.ToSettings() ?? settings.ToJsonString(), Platform = Pinned });
+    }
+
+    private static TestGame Continue(Language language, PreparedRun run)
+    {
+        run.Settings[Constant.Setting.Language] = (int)language;
+        return TestGame.Continue(run, new LaunchOptions { Platform = Pinned });
+    }
+
+    /// <summary>The title shows the version, which must not change every record.</summary>
+    private static Platform Pinned(Platform platform) => platform with { Version = "1.0.0" };
+
+    private static TestGame HoldingOnBoard(Language language, Func<TestGame, Data_Unit> unit) => Continue(language, Army()).Then(game =>
+    {
+        game.Click("Equip");
+        game.Hold(unit(game));
+        game.RunFor(0.5f);
+    });
+
+    /// <summary>The first unit of a kind on the board.</summary>
+    private static T Placed<T>(TestGame game)
+        where T : Data_Unit => game.Run.BattleData.UnitCollectData.UnitDataDict.Values.OfType<T>().First(unit => unit.IsPlace);
+}
+
+/// <summary>Plays on from where a game has been brought, and lets no game that fails on the way keep the thread.</summary>
+internal static class Playing
+{
+    public static TestGame Then(this TestGame game, Action<TestGame> play)
+    {
+        try
+        {
+            play(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+}

@@ -44,6 +44,11 @@ public class ScreenTests
             game.Click("Equip");
             game.Hold(Placed<Data_SoliderUnit>(game), over: new Vector2Int(10, 11));
         }),
+        ["BoardAfterDrag"] = language => Continue(language, Army()).Then(game =>
+        {
+            game.Click("Equip");
+            game.Drag(Placed<Data_SoliderUnit>(game).UnitID, new Vector2Int(10, 11));
+        }),
         ["RewardCards"] = language => Continue(language, new PreparedRun().WithRewards(MixedReward)).Then(game => game.Click("Equip")),
         ["SoldierInfo"] = language => HoldingOnBoard(language, Placed<Data_SoliderUnit>),
         ["AttributeInfo"] = language => HoldingOnBoard(language, Placed<Data_AtrbUnit>),

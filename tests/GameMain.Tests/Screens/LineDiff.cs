@@ -28,13 +28,13 @@ internal static class LineDiff
             {
                 script.Add((' ', before[b], b++, a++));
             }
-            else if (a < after.Length && (b == before.Length || common[b, a + 1] >= common[b + 1, a]))
+            else if (b < before.Length && (a == after.Length || common[b + 1, a] >= common[b, a + 1]))
             {
-                script.Add(('+', after[a], b, a++));
+                script.Add(('-', before[b], b++, a));
             }
             else
             {
-                script.Add(('-', before[b], b++, a));
+                script.Add(('+', after[a], b, a++));
             }
         }
 

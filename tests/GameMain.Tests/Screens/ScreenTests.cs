@@ -48,6 +48,8 @@ public class ScreenTests
         {
             game.Click("Equip");
             game.Drag(Placed<Data_SoliderUnit>(game).UnitID, new Vector2Int(10, 11));
+            Assert.True(game.TryPickUp(Placed<Data_AtrbUnit>(game).UnitID));
+            game.Release(StandbyCorner);
         }),
         ["RewardCards"] = language => Continue(language, new PreparedRun().WithRewards(MixedReward)).Then(game => game.Click("Equip")),
         ["SoldierInfo"] = language => HoldingOnBoard(language, Placed<Data_SoliderUnit>),
@@ -63,6 +65,9 @@ public class ScreenTests
             game.RunFor(1);
         }),
     };
+
+    /// <summary>A free place in the stand-by area.</summary>
+    private static readonly Vector2 StandbyCorner = new(120, 330);
 
     public static TheoryData<string, string> Rows
     {

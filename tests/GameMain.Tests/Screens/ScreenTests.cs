@@ -76,7 +76,10 @@ public class ScreenTests
             var rows = new TheoryData<string, string>();
             foreach (string screen in Screens.Keys)
             {
-                Array.ForEach([.. Languages.Keys], language => rows.Add(screen, language));
+                foreach (string language in Languages.Keys)
+                {
+                    rows.Add(screen, language);
+                }
             }
 
             return rows;
@@ -94,7 +97,8 @@ public class ScreenTests
         var pointer = App.Input.MousePosition;
         string header = string.Create(CultureInfo.InvariantCulture, $"# {screen}, {language}, the pointer at {pointer.X:F1},{pointer.Y:F1}\n");
 
-        // Notices name the data folder, a temporary one of a fixed length whose name changes from run to run.
+        // Notices name the data folder, a temporary one whose name changes from run to run. Its length, and so the width of that
+        // line, is the same wherever the system keeps temporary folders in /tmp.
         ApprovedRecord.Verify($"{screen}.{language}", header + game.DrawRecord().Replace(game.DataFolder, "<data folder>", StringComparison.Ordinal));
     }
 
@@ -117,7 +121,7 @@ public class ScreenTests
         return TestGame.Continue(run, new LaunchOptions { Platform = Pinned });
     }
 
-    /// <summary>The title shows the version, which must not change every record.</summary>
+    /// <summary>The title shows the version; a new one is no change to any screen.</summary>
     private static Platform Pinned(Platform platform) => platform with { Version = "1.0.0" };
 
     private static TestGame HoldingOnBoard(Language language, Func<TestGame, Data_Unit> unit) => Continue(language, Army()).Then(game =>

@@ -5,8 +5,6 @@ namespace Fourfold.Tests;
 
 public class DoubleClickTests
 {
-    private const float Quick = 0.12f;
-
     // Each row is what happens, in order: "down" and "up" are reported by the first pointer, and then by a second one;
     // a number runs that many seconds of ordinary frames; "frame" runs one; "slow:s" runs one frame that comes s seconds
     // after the one before, as when that one saved slowly or the program froze. The game draws at the end of each frame,
@@ -32,7 +30,8 @@ public class DoubleClickTests
         Play(game, script, new PointerEvent(pointerId, card), new PointerEvent(pointerId == Finger ? OtherFinger : pointerId, card + new Vector2(distance, 0)));
         game.RunFor(0.5f);
 
-        Assert.True(rewardsLeft == game.StoredRun.BattleData.BattleHeroData.Rewards.Count, what);
+        int left = game.StoredRun.BattleData.BattleHeroData.Rewards.Count;
+        Assert.True(rewardsLeft == left, $"After a {what}, {left} rewards are left, not {rewardsLeft}.");
     }
 
     [Fact]

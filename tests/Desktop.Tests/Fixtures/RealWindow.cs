@@ -16,14 +16,22 @@ public sealed class RealWindow : IDisposable
     private string window = "";
     private Letterbox letterbox;
 
+    /// <inheritdoc cref="RealWindow(string?, bool, (string Name, string Value)[])"/>
+    public RealWindow(string? settings = null, params (string Name, string Value)[] variables)
+        : this(settings, withWindowManager: false, variables)
+    {
+    }
+
     /// <summary>Starts the game and waits for its first picture.</summary>
     /// <param name="settings">The text of a settings file to start from.</param>
+    /// <param name="withWindowManager">Whether the display has a window manager, which full screen needs.</param>
     /// <param name="variables">More of the game's environment.</param>
-    public RealWindow(string? settings = null, params (string Name, string Value)[] variables)
+    public RealWindow(string? settings, bool withWindowManager, params (string Name, string Value)[] variables)
     {
         this.variables = variables;
         try
         {
+            Display = new VirtualDisplay(withWindowManager);
             if (settings is not null)
             {
                 dataHome.Write(SettingsFile, settings);
@@ -38,7 +46,7 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string SettingsPath => dataHome.PathOf(SettingsFile);
 
@@ -80,7 +88,7 @@ public sealed class RealWindow : IDisposable
     public void Resize(int width, int height)
     {
         Display.Xdotool($"windowsize {window} {width} {height}");
-        Measure();
+        _ = Measure();
     }
 
     /// <summary>The colour on the screen, as 0xRRGGBB.</summary>
@@ -90,12 +98,15 @@ public sealed class RealWindow : IDisposable
         return Display.Pixel(pixel.X, pixel.Y);
     }
 
-    /// <summary>Whether the screen has about that colour at a point; the art shades its tints a little.</summary>
-    public bool Shows(Vector2 point, Color color)
+    /// <summary>Whether the screen has about that colour at a point; by default as loosely as the art shades its tints.</summary>
+    public bool Shows(Vector2 point, Color color, float tolerance = 0.2f)
     {
         var seen = Color.Hex(Pixel(point.X, point.Y));
-        return Vector3.Distance(new Vector3(seen.R, seen.G, seen.B), new Vector3(color.R, color.G, color.B)) < 0.2f;
+        return Vector3.Distance(new Vector3(seen.R, seen.G, seen.B), new Vector3(color.R, color.G, color.B)) < tolerance;
     }
+
+    /// <summary>The screen pixel at a point of the canvas.</summary>
+    public Vector2Int ToPixel(Vector2 point) => ToPixel(point.X, point.Y);
 
     public void WaitFor(Landmark button) => WaitUntil(() => Shows(button.BareSpot, button.Color), button.Name);
 
@@ -135,10 +146,22 @@ public sealed class RealWindow : IDisposable
     /// <summary>Starts another copy of the game on the same data and display.</summary>
     public GameProcess StartAnother() => new(dataHome.Path, Display.Name, variables);
 
+    /// <summary>Measures the window again, as after a change that the game made itself, and returns its size in pixels.</summary>
+    public Vector2Int Measure()
+    {
+        var geometry = Display.Xdotool($"getwindowgeometry --shell {window}")
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var inWindow = Letterbox.Fit(geometry["WIDTH"], geometry["HEIGHT"]);
+        letterbox = inWindow with { X = inWindow.X + geometry["X"], Y = inWindow.Y + geometry["Y"] };
+        return new Vector2Int(geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
     public void Dispose()
     {
         game?.Dispose();
-        Display.Dispose();
+        Display?.Dispose();
         dataHome.Dispose();
     }
 
@@ -159,7 +182,7 @@ public sealed class RealWindow : IDisposable
     private void TakeOverWindow()
     {
         window = FindWindow()!;
-        Measure();
+        _ = Measure();
         WaitUntil(() => Pixel(Screen.Center.X, Screen.Center.Y) != 0, "the first picture");
 
         // There is no window manager to hand out the keyboard.
@@ -169,16 +192,6 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>A button under the mouse is dimmed, and would not be known by its colour.</summary>
     private void MoveAside() => Move(10, 10);
-
-    private void Measure()
-    {
-        var geometry = Display.Xdotool($"getwindowgeometry --shell {window}")
-            .Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var inWindow = Letterbox.Fit(geometry["WIDTH"], geometry["HEIGHT"]);
-        letterbox = inWindow with { X = inWindow.X + geometry["X"], Y = inWindow.Y + geometry["Y"] };
-    }
 
     private Vector2Int ToPixel(float x, float y)
     {

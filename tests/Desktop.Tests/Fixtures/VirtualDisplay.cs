@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Fourfold.Tests;
 
-/// <summary>An X server of the test's own, with no window manager, whose screen can be read.</summary>
+/// <summary>An X server of the test's own, whose screen can be read. It has no window manager unless asked for one.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     /// <summary>The game opens at 1280 × 720 on this screen.</summary>
@@ -13,14 +13,23 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly Process server;
+    private readonly Process? windowManager;
 
-    public VirtualDisplay()
+    /// <param name="withWindowManager">Whether a window manager runs, as one must for a window to go full screen.</param>
+    public VirtualDisplay(bool withWindowManager = false)
     {
         // The server picks a free number and prints it when it is ready; -fbdir keeps its screen in a file.
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var errors = server.StandardError.ReadToEndAsync();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {errors.Result}"));
+        if (withWindowManager)
+        {
+            // The server's own font, since the display has no others.
+            windowManager = Process.Start(new ProcessStartInfo("evilwm", ["-display", Name, "-fn", "fixed"]) { RedirectStandardError = true })!;
+            Assert.True(Patience.Until(() => windowManager.HasExited || IsManaged()), "The window manager did not start.");
+            Assert.False(windowManager.HasExited, $"The window manager ended: {windowManager.StandardError.ReadToEnd()}");
+        }
     }
 
     public string Name { get; }
@@ -50,22 +59,49 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The colour, as 0xRRGGBB, of a pixel counted from the top left.</summary>
-    public int Pixel(int x, int y)
+    public int Pixel(int x, int y) => Pixels(x, y, 1, 1)[0];
+
+    /// <summary>The colours, as 0xRRGGBB, of a rectangle of pixels, row by row from the top left.</summary>
+    public int[] Pixels(int x, int y, int width, int height)
     {
-        // The file is a header and a palette, and then the pixels.
         using var screen = File.OpenHandle(folder.PathOf("Xvfb_screen0"), share: FileShare.ReadWrite);
         long firstPixel = RandomAccess.GetLength(screen) - Width * Height * sizeof(int);
-        Span<byte> pixel = stackalloc byte[sizeof(int)];
-        RandomAccess.Read(screen, pixel, firstPixel + (y * Width + x) * sizeof(int));
-        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
+        var row = new byte[width * sizeof(int)];
+        var pixels = new int[width * height];
+        for (int line = 0; line < height; line++)
+        {
+            RandomAccess.Read(screen, row, firstPixel + ((y + line) * Width + x) * sizeof(int));
+            for (int column = 0; column < width; column++)
+            {
+                pixels[line * width + column] = BinaryPrimitives.ReadInt32LittleEndian(row.AsSpan(column * sizeof(int))) & 0xFFFFFF;
+            }
+        }
+
+        return pixels;
     }
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
+
         // Asked rather than killed, the server removes its socket.
         Native.Terminate(server.Id);
         server.WaitForExit();
         server.Dispose();
         folder.Dispose();
+    }
+
+    /// <summary>A window manager announces itself on the root window.</summary>
+    private bool IsManaged()
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xprop", ["-display", Name, "-root", "_NET_SUPPORTING_WM_CHECK"]) { RedirectStandardOutput = true })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Contains("window id", StringComparison.Ordinal);
     }
 }

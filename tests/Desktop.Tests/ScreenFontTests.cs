@@ -1,0 +1,83 @@
+using Fourfold.Framework;
+
+namespace Fourfold.Tests;
+
+/// <summary>The texts in the real window, drawn in the language and the face of the font that they should be.</summary>
+public class ScreenFontTests
+{
+    private const int SimplifiedChineseFace = 2;
+    private const int JapaneseFace = 0;
+
+    // The caption of the Quit button, and the size of its text, in canvas units.
+    private static readonly Vector2 QuitCaption = new(1136, 174);
+    private static readonly Vector2 QuitCaptionSize = new(178, 72);
+    private const float CaptionFontSize = 34;
+
+    private static readonly Vector2 LanguageDropdown = new(1120, 704);
+    private static readonly Vector2 SimplifiedChineseOption = new(1120, 612);
+
+    [Fact]
+    public void ChineseChosenInTheSettingsIsDrawnAtTheNextStartInTheSimplifiedChineseFace()
+    {
+        using var game = new RealWindow();
+        game.Click(Landmark.Settings);
+        int unopened = game.Pixel(SimplifiedChineseOption.X, SimplifiedChineseOption.Y);
+        game.Click(LanguageDropdown.X, LanguageDropdown.Y);
+        game.WaitUntil(() => game.Pixel(SimplifiedChineseOption.X, SimplifiedChineseOption.Y) != unopened, "the list of languages");
+        game.Click(SimplifiedChineseOption.X, SimplifiedChineseOption.Y);
+        game.WaitUntil(() => (int?)game.Settings[Constant.Setting.Language] == (int)Language.ChineseSimplified);
+
+        game.Restart();
+        game.WaitFor(Landmark.Settings);
+
+        // The Japanese face draws the walking radical of 退 ("quit") another way.
+        var (simplified, japanese) = (Match(game, SimplifiedChineseFace), Match(game, JapaneseFace));
+        Assert.True(simplified > 0.98 && japanese < simplified - 0.02, $"The caption matches the Chinese face by {simplified:F3}, the Japanese by {japanese:F3}.");
+    }
+
+    /// <summary>How well, from -1 to 1, the first glyph of the caption matches that face at the best of a few places and sizes.</summary>
+    private static double Match(RealWindow game, int face)
+    {
+        var corner = game.ToPixel(QuitCaption + new Vector2(-QuitCaptionSize.X, QuitCaptionSize.Y) / 2);
+        var far = game.ToPixel(QuitCaption + new Vector2(QuitCaptionSize.X, -QuitCaptionSize.Y) / 2);
+        var (width, height) = (far.X - corner.X, far.Y - corner.Y);
+        double[] brightness = [.. game.Display.Pixels(corner.X, corner.Y, width, height).Select(Brightness)];
+
+        using var font = new TrueTypeFont(FontSearch.SystemFonts().First(File.Exists), face);
+        int pixelSize = (int)MathF.Round(CaptionFontSize * game.Measure().X / Screen.Width);
+        double best = -1;
+        for (int size = pixelSize - 1; size <= pixelSize + 1; size++)
+        {
+            var glyph = font.Rasterize('退', size);
+            for (int y = 0; y + glyph.Height <= height; y++)
+            {
+                for (int x = 0; x + glyph.Width <= width; x++)
+                {
+                    best = Math.Max(best, Correlation(glyph, brightness, width, x, y));
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static double Brightness(int rgb) => (rgb >> 16 & 0xFF) + (rgb >> 8 & 0xFF) + (rgb & 0xFF);
+
+    private static double Correlation(GlyphBitmap glyph, double[] screen, int screenWidth, int left, int top)
+    {
+        double sumA = 0, sumB = 0, sumAA = 0, sumBB = 0, sumAB = 0;
+        for (int y = 0; y < glyph.Height; y++)
+        {
+            for (int x = 0; x < glyph.Width; x++)
+            {
+                double a = glyph.Coverage[y * glyph.Width + x];
+                double b = screen[(top + y) * screenWidth + left + x];
+                (sumA, sumB, sumAA, sumBB, sumAB) = (sumA + a, sumB + b, sumAA + a * a, sumBB + b * b, sumAB + a * b);
+            }
+        }
+
+        int n = glyph.Width * glyph.Height;
+        double spread = Math.Sqrt((sumAA - sumA * sumA / n) * (sumBB - sumB * sumB / n));
+        return spread == 0 ? -1 : (sumAB - sumA * sumB / n) / spread;
+    }
+}

@@ -8,6 +8,9 @@ need_window
 need_command Xvfb xvfb
 need_command xdotool xdotool
 need_command setxkbmap x11-xkb-utils
+# Full screen needs a window manager; xprop tells when it has started.
+need_command evilwm evilwm
+need_command xprop x11-utils
 install_missing
 
 # The totals are read from the runner's English summary lines.

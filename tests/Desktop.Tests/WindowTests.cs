@@ -4,6 +4,11 @@ namespace Fourfold.Tests;
 
 public class WindowTests
 {
+    private static readonly Vector2 FullScreenSwitch = new(922, 356);
+
+    // The moon lies bright and plain on the title screen, for the dark shade of the settings to cover.
+    private static readonly Vector2 Moon = new(270, 800);
+
     [Fact]
     public void ClosingTheWindowEndsTheGameQuietly()
     {
@@ -11,6 +16,42 @@ public class WindowTests
 
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheWindowOpensAtSixteenByNineAndFullScreenCoversTheDisplayUntilTheSettingsTurnItOff()
+    {
+        var opened = new Vector2Int(1280, 720);
+        var display = new Vector2Int(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var game = new RealWindow(settings: null, withWindowManager: true);
+        Assert.Equal(opened, game.Measure());
+
+        game.Click(Landmark.Settings);
+        game.WaitFor(Landmark.CloseSettings);
+        game.Click(FullScreenSwitch.X, FullScreenSwitch.Y);
+        game.WaitUntil(() => game.Measure() == display, "full screen");
+
+        game.Restart();
+        game.WaitUntil(() => game.Measure() == display, "full screen at the start");
+        game.Click(Landmark.Settings);
+        game.WaitFor(Landmark.CloseSettings);
+        game.Click(FullScreenSwitch.X, FullScreenSwitch.Y);
+        game.WaitUntil(() => game.Measure() == opened, "the window to come back");
+    }
+
+    [Fact]
+    public void TheShadeOfTheSettingsIsBlendedWithTheScreenBeneath()
+    {
+        using var game = new RealWindow();
+        game.WaitFor(Landmark.Settings);
+        var moon = Color.Hex(game.Pixel(Moon.X, Moon.Y));
+
+        game.Click(Landmark.Settings);
+
+        // A tolerance of about two steps of a channel, for rounding.
+        const float Opacity = 0.85f;
+        var shaded = Vector3.Lerp(new(moon.R, moon.G, moon.B), new(Palette.Night.R, Palette.Night.G, Palette.Night.B), Opacity);
+        game.WaitUntil(() => game.Shows(Moon, new Color(shaded.X, shaded.Y, shaded.Z), 0.015f), "the moon to show dimly through the shade");
     }
 
     [Fact]

@@ -28,7 +28,10 @@ public sealed class VirtualDisplay : IDisposable
             // The server's own font, since the display has no others.
             windowManager = Process.Start(new ProcessStartInfo("evilwm", ["-display", Name, "-fn", "fixed"]) { RedirectStandardError = true })!;
             Assert.True(Patience.Until(() => windowManager.HasExited || IsManaged()), "The window manager did not start.");
-            Assert.False(windowManager.HasExited, $"The window manager ended: {windowManager.StandardError.ReadToEnd()}");
+            if (windowManager.HasExited)
+            {
+                Assert.Fail($"The window manager ended: {windowManager.StandardError.ReadToEnd()}");
+            }
         }
     }
 

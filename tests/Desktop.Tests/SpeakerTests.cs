@@ -54,6 +54,17 @@ public sealed class SpeakerTests : IDisposable
         Assert.InRange(FinishAndMeasurePeak(), 0.001f, 0.02f);
     }
 
+    [Theory]
+    [InlineData($$"""{"{{Constant.Setting.UISoundVolume}}":0.5}""", 0.5f)]
+    [InlineData($$"""{"{{Constant.Setting.UISoundMuted}}":true}""", 0)]
+    public void TheStoredVolumeOfTheInterfaceSoundsIsWhatTheDeviceGets(string settings, float share)
+    {
+        float full = PeakOfAButtonInTheGame(settings: null);
+        float heard = PeakOfAButtonInTheGame(settings);
+
+        Assert.Equal(share, heard / full, 0.02f);
+    }
+
     [Fact]
     public void ALoopGoesOnUntilItIsStopped()
     {
@@ -103,9 +114,43 @@ public sealed class SpeakerTests : IDisposable
 
     private short[] Heard() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder.PathOf("heard.raw"))).ToArray();
 
+    /// <summary>Clicks a button of the real game, which plays its sound through this speaker, and measures what was heard.</summary>
+    private float PeakOfAButtonInTheGame(string? settings)
+    {
+        var heard = new Listener(speaker);
+        using (var game = TestGame.Launch(new LaunchOptions { Settings = settings, Platform = platform => platform with { Audio = heard } }))
+        {
+            game.Click("Settings");
+
+            // A few frames more than the sound needs to be loaded and started, unless it is not started at all.
+            int frames = 0;
+            PlayUntil(() =>
+            {
+                game.Step();
+                return ++frames > 30 && heard.Voices.TrueForAll(voice => !voice.IsPlaying);
+            });
+        }
+
+        float peak = FinishAndMeasurePeak();
+        File.Delete(folder.PathOf("heard.raw"));
+        return peak;
+    }
+
     private float FinishAndMeasurePeak()
     {
         speaker.Dispose();
         return Heard().Max() / (float)short.MaxValue;
+    }
+
+    /// <summary>Keeps the voices that the game starts, to know when they have all ended.</summary>
+    private sealed class Listener(Speaker speaker) : IAudioOutput
+    {
+        public List<IVoice> Voices { get; } = [];
+
+        public IVoice Play(string path, float volume, bool loop)
+        {
+            Voices.Add(speaker.Play(path, volume, loop));
+            return Voices[^1];
+        }
     }
 }

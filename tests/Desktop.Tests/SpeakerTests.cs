@@ -55,12 +55,14 @@ public sealed class SpeakerTests : IDisposable
     }
 
     [Theory]
-    [InlineData($$"""{"{{Constant.Setting.UISoundVolume}}":0.5}""", 0.5f)]
-    [InlineData($$"""{"{{Constant.Setting.UISoundMuted}}":true}""", 0)]
-    public void TheStoredVolumeOfTheInterfaceSoundsIsWhatTheDeviceGets(string settings, float share)
+    [InlineData(false, $$"""{"{{Constant.Setting.UISoundVolume}}":0.5}""", 0.5f)]
+    [InlineData(false, $$"""{"{{Constant.Setting.UISoundMuted}}":true}""", 0)]
+    [InlineData(true, $$"""{"{{Constant.Setting.MusicVolume}}":0.15}""", 0.5f)]
+    [InlineData(true, $$"""{"{{Constant.Setting.MusicMuted}}":true}""", 0)]
+    public void TheStoredVolumeAndSwitchOfASoundGroupAreWhatTheDeviceGets(bool music, string settings, float share)
     {
-        float full = PeakOfAButtonInTheGame(settings: null);
-        float heard = PeakOfAButtonInTheGame(settings);
+        float full = PeakInTheGame(music, settings: null);
+        float heard = PeakInTheGame(music, settings);
 
         Assert.Equal(share, heard / full, 0.02f);
     }
@@ -114,20 +116,37 @@ public sealed class SpeakerTests : IDisposable
 
     private short[] Heard() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder.PathOf("heard.raw"))).ToArray();
 
-    /// <summary>Clicks a button of the real game, which plays its sound through this speaker, and measures what was heard.</summary>
-    private float PeakOfAButtonInTheGame(string? settings)
+    /// <summary>
+    /// Has the real game play a button's sound, or its music for several loops, through this speaker, and measures what was heard.
+    /// </summary>
+    private float PeakInTheGame(bool music, string? settings)
     {
+        // Several loops of the music, even after the second that it takes to fade in.
+        const long MusicBytes = 40 * 48_000 * 2 * sizeof(short);
         var heard = new Listener(speaker);
         using (var game = TestGame.Launch(new LaunchOptions { Settings = settings, Platform = platform => platform with { Audio = heard } }))
         {
-            game.Click("Settings");
+            if (music)
+            {
+                GameEntry.Sound.PlayMusic(1);
+                PlayUntil(() =>
+                {
+                    game.Step();
+                    return File.Exists(folder.PathOf("heard.raw")) && new FileInfo(folder.PathOf("heard.raw")).Length > MusicBytes;
+                });
+                GameEntry.Sound.StopMusic();
+            }
+            else
+            {
+                game.Click("Settings");
+            }
 
-            // A few frames more than the sound needs to be loaded and started, unless it is not started at all.
+            // A few frames more than a sound needs to be loaded and started, or to fade out, unless it is not started at all.
             int frames = 0;
             PlayUntil(() =>
             {
                 game.Step();
-                return ++frames > 30 && heard.Voices.TrueForAll(voice => !voice.IsPlaying);
+                return ++frames > 90 && heard.Voices.TrueForAll(voice => !voice.IsPlaying);
             });
         }
 

@@ -12,11 +12,11 @@ public class FramePacerTests
     {
         var pacer = new FramePacer();
         var around = Stopwatch.StartNew();
-        pacer.BeginFrame();
+        pacer.EndFrame();
         var within = Stopwatch.StartNew();
         Thread.Sleep(300);
         within.Stop();
-        float frame = pacer.BeginFrame();
+        float frame = pacer.EndFrame();
         around.Stop();
 
         // A busy machine stretches all three alike, so only a pacer that counts too fast or too slow falls outside.

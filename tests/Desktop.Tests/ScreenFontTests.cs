@@ -9,9 +9,9 @@ public class ScreenFontTests
     private const int JapaneseFace = 0;
 
     // The caption of the Quit button, and the size of its text, in canvas units.
+    private const float CaptionFontSize = 34;
     private static readonly Vector2 QuitCaption = new(1136, 174);
     private static readonly Vector2 QuitCaptionSize = new(178, 72);
-    private const float CaptionFontSize = 34;
 
     private static readonly Vector2 LanguageDropdown = new(1120, 704);
     private static readonly Vector2 SimplifiedChineseOption = new(1120, 612);

@@ -18,9 +18,11 @@ public sealed class SpeakerTests : IDisposable
         speaker = new Speaker(errors);
         SetHint("SDL_AUDIO_DRIVER", "disk");
         SetHint("SDL_AUDIO_FORMAT", "S16");
-        SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", folder.PathOf("heard.raw"));
+        SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", HeardPath);
         SetHint("SDL_AUDIO_DISK_TIMESCALE", "0.1");
     }
+
+    private string HeardPath => folder.PathOf("heard.raw");
 
     public void Dispose()
     {
@@ -55,14 +57,18 @@ public sealed class SpeakerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, $$"""{"{{Constant.Setting.UISoundVolume}}":0.5}""", 0.5f)]
-    [InlineData(false, $$"""{"{{Constant.Setting.UISoundMuted}}":true}""", 0)]
-    [InlineData(true, $$"""{"{{Constant.Setting.MusicVolume}}":0.15}""", 0.5f)]
-    [InlineData(true, $$"""{"{{Constant.Setting.MusicMuted}}":true}""", 0)]
-    public void TheStoredVolumeAndSwitchOfASoundGroupAreWhatTheDeviceGets(bool music, string settings, float share)
+    [InlineData(false, $$"""{"{{Constant.Setting.UISoundVolume}}":0.5}""", null, 0.5f)]
+    [InlineData(false, $$"""{"{{Constant.Setting.UISoundMuted}}":true}""", null, 0)]
+    [InlineData(false, null, "SoundsVolume", 0.5f)]
+    [InlineData(false, null, "Sounds", 0)]
+    [InlineData(true, $$"""{"{{Constant.Setting.MusicVolume}}":0.15}""", null, 0.5f)]
+    [InlineData(true, $$"""{"{{Constant.Setting.MusicMuted}}":true}""", null, 0)]
+    [InlineData(true, null, "MusicVolume", 0.5f / 0.3f)]
+    [InlineData(true, null, "Music", 0)]
+    public void TheVolumeAndSwitchOfASoundGroupAreWhatTheDeviceGets(bool music, string? settings, string? control, float share)
     {
-        float full = PeakInTheGame(music, settings: null);
-        float heard = PeakInTheGame(music, settings);
+        float full = PeakInTheGame(music, settings: null, control: null);
+        float heard = PeakInTheGame(music, settings, control);
 
         Assert.Equal(share, heard / full, 0.02f);
     }
@@ -114,51 +120,65 @@ public sealed class SpeakerTests : IDisposable
             return condition();
         }));
 
-    private short[] Heard() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder.PathOf("heard.raw"))).ToArray();
+    private short[] Heard() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(HeardPath)).ToArray();
 
     /// <summary>
-    /// Has the real game play a button's sound, or its music for several loops, through this speaker, and measures what was heard.
+    /// Starts the real game on this speaker, clicks a control of the settings (its middle, for a slider), and measures what is
+    /// heard of the button that closes the settings, or of the music.
     /// </summary>
-    private float PeakInTheGame(bool music, string? settings)
+    private float PeakInTheGame(bool music, string? settings, string? control)
     {
-        // Several loops of the music, even after the second that it takes to fade in.
-        const long MusicBytes = 40 * 48_000 * 2 * sizeof(short);
+        // More than two loops of the music.
+        const long MusicBytes = 20 * 48_000 * 2 * sizeof(short);
         var heard = new Listener(speaker);
-        using (var game = TestGame.Launch(new LaunchOptions { Settings = settings, Platform = platform => platform with { Audio = heard } }))
+        using var game = TestGame.Launch(new LaunchOptions { Settings = settings, Platform = platform => platform with { Audio = heard } });
+        game.Click("Settings");
+        if (control is not null)
         {
-            if (music)
-            {
-                GameEntry.Sound.PlayMusic(1);
-                PlayUntil(() =>
-                {
-                    game.Step();
-                    return File.Exists(folder.PathOf("heard.raw")) && new FileInfo(folder.PathOf("heard.raw")).Length > MusicBytes;
-                });
-                GameEntry.Sound.StopMusic();
-            }
-            else
-            {
-                game.Click("Settings");
-            }
+            game.Click(control);
+        }
 
-            // A few frames more than a sound needs to be loaded and started, or to fade out, unless it is not started at all.
-            int frames = 0;
+        // The sounds of the clicks so far are not measured.
+        PlayUntilQuiet(game, heard);
+        _ = FinishAndMeasurePeak();
+        if (music)
+        {
+            // Faded in before it is heard.
+            GameEntry.Sound.PlayMusic(1);
+            game.RunFor(1.5f);
             PlayUntil(() =>
             {
                 game.Step();
-                return ++frames > 90 && heard.Voices.TrueForAll(voice => !voice.IsPlaying);
+                return File.Exists(HeardPath) && new FileInfo(HeardPath).Length > MusicBytes;
             });
         }
+        else
+        {
+            game.Click("CloseSettings");
+            PlayUntilQuiet(game, heard);
+        }
 
-        float peak = FinishAndMeasurePeak();
-        File.Delete(folder.PathOf("heard.raw"));
-        return peak;
+        return FinishAndMeasurePeak();
     }
 
+    /// <summary>Plays a few frames more than a sound needs to be loaded and started, and on until every sound has ended.</summary>
+    private void PlayUntilQuiet(TestGame game, Listener heard)
+    {
+        int frames = 0;
+        PlayUntil(() =>
+        {
+            game.Step();
+            return ++frames > 30 && heard.Voices.TrueForAll(voice => !voice.IsPlaying);
+        });
+    }
+
+    /// <summary>Closes the device, and so the file, and starts the next recording afresh. A device never opened heard nothing.</summary>
     private float FinishAndMeasurePeak()
     {
         speaker.Dispose();
-        return Heard().Max() / (float)short.MaxValue;
+        float peak = File.Exists(HeardPath) ? Heard().DefaultIfEmpty().Max() / (float)short.MaxValue : 0;
+        File.Delete(HeardPath);
+        return peak;
     }
 
     /// <summary>Keeps the voices that the game starts, to know when they have all ended.</summary>

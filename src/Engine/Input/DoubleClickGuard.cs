@@ -32,11 +32,11 @@ internal sealed class DoubleClickGuard
     }
 
     /// <summary>Called once a frame, when its clock has advanced and before any of its input is handled.</summary>
-    public void BeginFrame(Clock clock)
+    public void BeginFrame()
     {
-        if (clock.FrameCount == clickFrame + 1)
+        if (App.Clock.FrameCount == clickFrame + 1)
         {
-            drawnBy = clock.WallTime;
+            drawnBy = App.Clock.WallTime;
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed class PointerDispatcher(InterfaceTree tree)
     public bool WouldSwallow(PointerEvent press) => doubleClicks.Swallows(Aim.At(Input.Stamped(press), tree.HitTest(press.Position)));
 
     /// <summary>Called once a frame, before any of its input is handled.</summary>
-    public void BeginFrame() => doubleClicks.BeginFrame(App.Clock);
+    public void BeginFrame() => doubleClicks.BeginFrame();
 
     public void Press(PointerEvent e)
     {

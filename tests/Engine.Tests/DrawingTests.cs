@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Fourfold.Harness;
 
 namespace Fourfold.Tests;
 
@@ -102,7 +103,7 @@ public class DrawingTests : EngineTest
         AddView(NewSprite(10), 1, y: 1).LocalRotation = 90;
         AddBox(Page, 300, 200, width: 200).Attach(new Image { Sprite = NewSprite(30) with { Border = 10 }, FillAmount = 0.5f, Color = new(1, 0.5f, 0, 0.4f) });
         AddBox(Page, 300, 200, width: 200).Attach(new Label { Text = "one two  three", Wraps = true, Alignment = Align.Right });
-        var recorder = List.Recorder = new DrawRecorder();
+        var marks = List.Marks = new DrawMarks();
 
         Game.Step();
 
@@ -114,7 +115,7 @@ public class DrawingTests : EngineTest
             Box: "three" at 357.0,180.0 size 82.0x22.0 #FFFFFFFF font 30
 
             """,
-            recorder.Describe(List));
+            DrawRecord.Describe(marks, List, App.Platform.AssetRoot));
     }
 
     [Fact]

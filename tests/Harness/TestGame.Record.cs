@@ -4,18 +4,21 @@ namespace Fourfold.Harness;
 public sealed partial class TestGame
 {
     /// <summary>Draws the screen as it is now, once more, and describes every picture and line of text on it, back to front.</summary>
-    public string DrawRecord()
+    public string DrawRecord() => Harness.DrawRecord.Describe(DrawMarks(), Loop.DrawList, App.Platform.AssetRoot);
+
+    /// <summary>Draws the screen as it is now, once more, and returns what each quad of it shows.</summary>
+    public DrawMarks DrawMarks()
     {
-        var recorder = new DrawRecorder();
-        Loop.DrawList.Recorder = recorder;
+        var marks = new DrawMarks();
+        Loop.DrawList.Marks = marks;
         try
         {
             Loop.Draw();
-            return recorder.Describe(Loop.DrawList);
+            return marks;
         }
         finally
         {
-            Loop.DrawList.Recorder = null;
+            Loop.DrawList.Marks = null;
         }
     }
 }

@@ -32,8 +32,8 @@ public sealed class DrawList
 
     public Atlas Atlas { get; } = new();
 
-    /// <summary>Takes down what is drawn, while a test wants that; null otherwise.</summary>
-    public DrawRecorder? Recorder { get; set; }
+    /// <summary>Takes down what each quad shows, while a test wants that; null otherwise.</summary>
+    public DrawMarks? Marks { get; set; }
 
     public int QuadCount { get; private set; }
 
@@ -55,7 +55,7 @@ public sealed class DrawList
     {
         QuadCount = 0;
         batches.Clear();
-        Recorder?.Clear();
+        Marks?.Clear();
     }
 
     /// <summary>Draws a share of a picture over an area of the frame that <paramref name="toScreen"/> leads out of.</summary>
@@ -65,7 +65,7 @@ public sealed class DrawList
         {
             var bottomLeft = ToPixels(Vector2.Transform(area.Min, toScreen));
             AddQuad(slot, share, bottomLeft, toScreen[0] * area.Width * Flip, toScreen[1] * area.Height * Flip, color);
-            Recorder?.Picture(picture, share, QuadCount - 1);
+            Marks?.Picture(picture, share, QuadCount - 1);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class TextBlock
         foreach (var (start, end, width) in lines)
         {
             var pen = new Vector2(area.X + (area.Width - width) * align.X, baseline);
-            list.Recorder?.Line(TextOf(start, end), pixelSize, list.QuadCount);
+            list.Marks?.Line(TextOf(start, end), pixelSize, list.QuadCount);
             for (int i = start; i < end; i++)
             {
                 list.Add(list.Atlas.Place(characters[i].CodePoint, pixelSize, hasShadow), Vector2.Transform(pen, toScreen), color);

@@ -39,7 +39,7 @@ public sealed class InterfaceTree
         {
             if (entries[i].Color is { A: > 0 } color)
             {
-                list.Recorder?.Graphic(entries[i].Graphic.Node, list.QuadCount);
+                list.Marks?.Graphic(entries[i].Graphic.Node, list.QuadCount);
                 entries[i].Graphic.Paint(list, color);
             }
         }

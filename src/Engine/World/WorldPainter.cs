@@ -23,7 +23,7 @@ internal sealed class WorldPainter
         foreach (ulong key in SortedKeys(graphics))
         {
             var graphic = graphics[(int)(key & ((1 << SlotBits) - 1))];
-            list.Recorder?.Graphic(graphic.Node, list.QuadCount);
+            list.Marks?.Graphic(graphic.Node, list.QuadCount);
             graphic.Paint(list, worldToScreen);
         }
     }

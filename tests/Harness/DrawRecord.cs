@@ -1,39 +1,38 @@
 using System.Globalization;
 using System.Text;
 
-namespace Fourfold.Engine;
+namespace Fourfold.Harness;
 
 /// <summary>
-/// Takes down what a frame draws, so that a test can compare a whole screen with a record that a person has looked at and approved.
-/// Drawing calls it only while it is set on the draw list: frames that nobody records cost nothing more.
+/// Writes what a frame drew as text that a person can read and approve: one line for each picture, naming the node that drew it,
+/// and one for each line of a text, back to front. Places are the centres of what was drawn, in canvas units from the bottom left,
+/// to a tenth.
 /// </summary>
-public sealed class DrawRecorder
+public static class DrawRecord
 {
-    private readonly List<Mark> marks = [];
+    private static readonly Rect Whole = new(0, 0, 1, 1);
 
-    /// <summary>
-    /// The last frame of a list, back to front: one line for each picture, naming the node that drew it, and one for each line of a text.
-    /// Places are the centres of what was drawn, in canvas units from the bottom left, to a tenth.
-    /// </summary>
-    public string Describe(DrawList list)
+    /// <param name="assetRoot">The folder that pictures are named relative to.</param>
+    public static string Describe(DrawMarks marks, DrawList list, string assetRoot)
     {
         var items = new List<Item>();
         int graphic = 0;
         string owner = "";
-        for (int i = 0; i < marks.Count; i++)
+        for (int i = 0; i < marks.All.Count; i++)
         {
-            var mark = marks[i];
-            int end = i + 1 < marks.Count ? marks[i + 1].FirstQuad : list.QuadCount;
+            var mark = marks.All[i];
+            int end = i + 1 < marks.All.Count ? marks.All[i + 1].FirstQuad : list.QuadCount;
             var quads = list.Vertices[(mark.FirstQuad * 4)..(end * 4)];
             switch (mark.Kind)
             {
-                case MarkKind.Graphic:
+                case DrawMarkKind.Graphic:
                     (graphic, owner) = (graphic + 1, mark.Name);
                     break;
-                case MarkKind.Picture:
-                    Add(items, Item.Of(graphic, owner, mark, list, quads[..4]));
+                case DrawMarkKind.Picture:
+                    string name = Path.GetRelativePath(assetRoot, mark.Name).Replace('\\', '/');
+                    Add(items, Item.Of(graphic, owner, name, mark.Share, list, quads[..4]));
                     break;
-                case MarkKind.Line when !quads.IsEmpty:
+                case DrawMarkKind.Line when !quads.IsEmpty:
                     items.Add(Item.OfLine(graphic, owner, mark, list, quads));
                     break;
             }
@@ -43,20 +42,6 @@ public sealed class DrawRecorder
         items.ForEach(item => text.Append(item.ToString()).Append('\n'));
         return text.ToString();
     }
-
-    internal void Clear() => marks.Clear();
-
-    /// <summary>What follows, until the next graphic, is drawn by this node's graphic.</summary>
-    internal void Graphic(Node node, int firstQuad) => marks.Add(new Mark(MarkKind.Graphic, firstQuad, node.Name, default, 0));
-
-    internal void Picture(Picture picture, Rect share, int quad)
-    {
-        string name = Path.GetRelativePath(App.Platform.AssetRoot, picture.Path).Replace('\\', '/');
-        marks.Add(new Mark(MarkKind.Picture, quad, name, share, 0));
-    }
-
-    /// <summary>The glyphs of a line of text follow, up to the next mark.</summary>
-    internal void Line(string text, int pixelSize, int firstQuad) => marks.Add(new Mark(MarkKind.Line, firstQuad, text, default, pixelSize));
 
     /// <summary>The pieces of one sliced picture make one line: the rim of a panel is the engine's business, where the panel lies the game's.</summary>
     private static void Add(List<Item> items, Item item)
@@ -71,19 +56,10 @@ public sealed class DrawRecorder
         }
     }
 
-    private enum MarkKind
-    {
-        Graphic,
-        Picture,
-        Line,
-    }
-
-    private readonly record struct Mark(MarkKind Kind, int FirstQuad, string Name, Rect Share, int PixelSize);
-
     /// <summary>A picture or a line of text as it lies on the canvas.</summary>
     private readonly record struct Item(int Graphic, string Owner, bool IsText, string Name, Rect Area, Color Color, float Angle, bool Mirrored, Rect Share, int Pieces, int PixelSize)
     {
-        public static Item Of(int graphic, string owner, in Mark mark, DrawList list, ReadOnlySpan<Vertex> quad)
+        public static Item Of(int graphic, string owner, string name, Rect share, DrawList list, ReadOnlySpan<Vertex> quad)
         {
             // Corners in canvas units: top left, top right, bottom right, bottom left.
             var (topLeft, topRight, bottomLeft) = (ToCanvas(list, quad[0].Position), ToCanvas(list, quad[1].Position), ToCanvas(list, quad[3].Position));
@@ -93,10 +69,10 @@ public sealed class DrawRecorder
             bool mirrored = right.X * up.Y - right.Y * up.X < 0;
             var center = bottomLeft + (right + up) / 2;
             var size = new Vector2(right.Length(), up.Length());
-            return new Item(graphic, owner, false, mark.Name, new Rect(center - size / 2, size), quad[0].Color, angle, mirrored, mark.Share, 1, 0);
+            return new Item(graphic, owner, false, name, new Rect(center - size / 2, size), quad[0].Color, angle, mirrored, share, 1, 0);
         }
 
-        public static Item OfLine(int graphic, string owner, in Mark mark, DrawList list, ReadOnlySpan<Vertex> glyphs)
+        public static Item OfLine(int graphic, string owner, in DrawMark mark, DrawList list, ReadOnlySpan<Vertex> glyphs)
         {
             var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var corner in glyphs)
@@ -140,7 +116,7 @@ public sealed class DrawRecorder
                 text.Append(" mirrored");
             }
 
-            if (!IsText && Share != DrawList.Whole)
+            if (!IsText && Share != Whole)
             {
                 text.Append(" share ").Append(Number(Share.X, "F2")).Append(',').Append(Number(Share.Y, "F2"))
                     .Append(' ').Append(Number(Share.Width, "F2")).Append('x').Append(Number(Share.Height, "F2"));

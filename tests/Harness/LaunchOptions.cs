@@ -18,4 +18,17 @@ public sealed record LaunchOptions
     public Dictionary<string, Func<string, string?>> Assets { get; init; } = [];
 
     public ResourceMode Mode { get; init; }
+
+    /// <summary>Options under which the game finds that language in its settings, beside a run or one that can't be read, if given.</summary>
+    public static LaunchOptions InLanguage(Language language, PreparedRun? run = null, string? unreadableRun = null)
+    {
+        var settings = run?.Settings ?? [];
+        settings[Constant.Setting.Language] = (int)language;
+        if (unreadableRun is not null)
+        {
+            settings[Constant.Game.GameDataKey] = unreadableRun;
+        }
+
+        return new LaunchOptions { Settings = run?.ToSettings() ?? settings.ToJsonString() };
+    }
 }

@@ -103,17 +103,8 @@ public class ScreenTests
     }
 
     /// <summary>The game with the language stored in its settings, beside a run or one that can't be read, if given.</summary>
-    private static TestGame Launch(Language language, PreparedRun? run = null, string? unreadableRun = null)
-    {
-        var settings = run?.Settings ?? [];
-        settings[Constant.Setting.Language] = (int)language;
-        if (unreadableRun is not null)
-        {
-            settings[Constant.Game.GameDataKey] = unreadableRun;
-        }
-
-        return TestGame.Launch(new LaunchOptions { Settings = run?.ToSettings() ?? settings.ToJsonString(), Platform = Pinned });
-    }
+    private static TestGame Launch(Language language, PreparedRun? run = null, string? unreadableRun = null) =>
+        TestGame.Launch(LaunchOptions.InLanguage(language, run, unreadableRun) with { Platform = Pinned });
 
     private static TestGame Continue(Language language, PreparedRun run)
     {

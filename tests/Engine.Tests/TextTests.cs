@@ -11,6 +11,7 @@ public class TextTests : EngineTest
     [InlineData("一二（三）", 30, "一二|（三）")]
     [InlineData("伤害+120%提升", 35, "伤害|+120%|提升")]
     [InlineData("a\n\nb", 100, "a||b")]
+    [InlineData("（一）。二", 15, "（一）。|二")]
     public void LinesBreakAtSpacesAndBetweenChineseCharacters(string text, float width, string lines)
     {
         var block = new TextBlock();

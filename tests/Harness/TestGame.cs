@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Whether frames end in a draw list. Long runs that look at nothing are faster without.</summary>
     public bool Draws { get; set; } = true;
 
+    /// <summary>Called after every frame, also those that a click or a wait steps, so that a test can follow a thing frame by frame.</summary>
+    public Action? EachFrame { get; set; }
+
     public string DataFolder => folder.FullName;
 
     public string SettingsPath => Path.Combine(DataFolder, SettingService.FileName);
@@ -79,6 +82,8 @@ public sealed partial class TestGame : IDisposable
             {
                 Loop.Draw();
             }
+
+            EachFrame?.Invoke();
         }
     }
 

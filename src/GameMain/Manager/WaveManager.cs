@@ -8,6 +8,9 @@ public sealed class WaveManager : SeededManager<WaveManager>
     private float timer;
     private float generateTime;
 
+    /// <summary>From the Play that starts a wave to its end, paused or not.</summary>
+    private bool isUnderWay;
+
     public Data_Wave WaveData => BattleManager.Instance.BattleData.WaveData;
 
     public override int RandomIdx { get => WaveData.RandomIdx; set => WaveData.RandomIdx = value; }
@@ -32,7 +35,11 @@ public sealed class WaveManager : SeededManager<WaveManager>
 
     public override void Start() => PrepareWave();
 
-    public override void Continue() => generateTime = GetGenerateTime();
+    public override void Continue()
+    {
+        generateTime = GetGenerateTime();
+        isUnderWay = false;
+    }
 
     public override void Update()
     {
@@ -49,11 +56,17 @@ public sealed class WaveManager : SeededManager<WaveManager>
         }
     }
 
-    /// <summary>Starts the next wave, or resumes a paused one.</summary>
+    /// <summary>Starts the next wave, or resumes a paused one where it stopped.</summary>
     public void StartWave()
     {
         BattleManager.Instance.Play();
-        BattleSoliderManager.Instance.StartWave();
+
+        // Only between waves can the line-up change; a pause must not set the soldiers' spawns back or forward.
+        if (!isUnderWay)
+        {
+            isUnderWay = true;
+            BattleSoliderManager.Instance.StartWave();
+        }
     }
 
     public void EndWave()
@@ -102,6 +115,7 @@ public sealed class WaveManager : SeededManager<WaveManager>
     {
         WaveData.CurWaveTime = GetTimer();
         generateTime = GetGenerateTime();
+        isUnderWay = false;
     }
 
     private void RollAtrb(Atrb atrb, DREnemy row)

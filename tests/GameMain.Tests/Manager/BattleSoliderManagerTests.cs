@@ -5,7 +5,7 @@ public class BattleSoliderManagerTests
     private static BattleSoliderManager Soliders => BattleSoliderManager.Instance;
 
     [Fact]
-    public void PlacedUnitsSendSolidersFromTheHeroInTurnAndEveryPlayStaggersThemAgain()
+    public void PlacedUnitsSendSolidersFromTheHeroInTurnAndEveryWaveStaggersThemAgain()
     {
         var run = new PreparedRun();
         run.AddSolider(new Atrb { HP = 1, GenerateInternal = 3 }, new Vector2Int(0, 0));
@@ -23,7 +23,8 @@ public class BattleSoliderManagerTests
         Assert.Equal([1, 2], Sent()[2..]);
         Assert.All(Soliders.SoliderDict.Values, solider => Assert.Equal(arena.Hero.Position, solider.Position));
 
-        arena.Game.Click("Play");
+        WaveManager.Instance.WaveData.CurWaveTime = 0.1f;
+        arena.Game.RunUntil(() => arena.Game.State == EBattleState.EndWave);
         arena.Game.Click("Play");
         Assert.Equal([0.75f, 1.5f, 4.5f], Soliders.BattleSoliderMap.Values.Select(unit => unit.CurProcess), (a, b) => Math.Abs(a - b) < 0.1f);
 

@@ -165,6 +165,14 @@ internal sealed class Arena : IDisposable
         Game.Step();
     }
 
+    /// <summary>The bullets, beams, bombs and hearts that are shown while a thing is done: each takes the next serial id.</summary>
+    public static int EffectsDuring(Action play)
+    {
+        int before = GameEntry.Entity.GenerateSerialId();
+        play();
+        return before - GameEntry.Entity.GenerateSerialId() - 1;
+    }
+
     public void Dispose() => Game.Dispose();
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "generateTime")]

@@ -111,7 +111,7 @@ public class SkillTests
         }
 
         // Only triggers hurt before Play. The second effect is the beam that the kill sets off.
-        Assert.Equal(2, EffectsDuring(() =>
+        Assert.Equal(2, Arena.EffectsDuring(() =>
         {
             SetOff(skill, solider, victim);
             arena.Game.Step(3);
@@ -258,15 +258,15 @@ public class SkillTests
         using var arena = Arena.Playing();
         var solider = arena.Solider(0, 0, skills: (ESkillID.KillRowDamage, 3));
         solider.Kill(Vector3.Zero);
-        Assert.Equal(1, EffectsDuring(() => arena.Game.Step()));
+        Assert.Equal(1, Arena.EffectsDuring(() => arena.Game.Step()));
 
         BattleManager.Instance.Pause();
-        Assert.Equal(0, EffectsDuring(() => arena.Game.RunFor(1)));
+        Assert.Equal(0, Arena.EffectsDuring(() => arena.Game.RunFor(1)));
         BattleManager.Instance.Play();
-        Assert.Equal(1, EffectsDuring(() => arena.Game.RunFor(0.15f)));
+        Assert.Equal(1, Arena.EffectsDuring(() => arena.Game.RunFor(0.15f)));
 
         solider.Kill(Vector3.Zero);
-        Assert.Equal(3, EffectsDuring(() => arena.Game.RunFor(1)));
+        Assert.Equal(3, Arena.EffectsDuring(() => arena.Game.RunFor(1)));
     }
 
     [Fact]
@@ -284,7 +284,7 @@ public class SkillTests
         var recruit = arena.Solider(0, 0);
 
         Assert.Same(veteran, recruit);
-        Assert.Equal(0, EffectsDuring(() => arena.Game.RunFor(3)));
+        Assert.Equal(0, Arena.EffectsDuring(() => arena.Game.RunFor(3)));
     }
 
     [Fact]
@@ -301,7 +301,7 @@ public class SkillTests
         SkillCritRangeDamage.InitSkill(solider);
         SkillDodgeRecoverHeroHP.InitSkill(solider);
 
-        Assert.Equal(2, EffectsDuring(() =>
+        Assert.Equal(2, Arena.EffectsDuring(() =>
         {
             solider.OnCritTrigger(solider);
             solider.OnDodgeTrigger(solider);
@@ -324,7 +324,7 @@ public class SkillTests
         solider.Node.Attach(new SkillCollideFire()).AddFire(enemy);
 
         Assert.Equal(1, pickBullet.bulletCount);
-        Assert.Equal(0, EffectsDuring(() => arena.Game.RunFor(2)));
+        Assert.Equal(0, Arena.EffectsDuring(() => arena.Game.RunFor(2)));
         Assert.Equal((0, Arena.FullHP), (pickBullet.bulletCount, enemy.Data.CurHP));
     }
 
@@ -336,7 +336,7 @@ public class SkillTests
 
         enemy.Node.Attach(new FireState { allFireTimer = 2.5f, attack = 100, drSkillCollideFire = SkillBase.RowOf(ESkillID.BulletEachTime) });
 
-        Assert.Equal(2, EffectsDuring(() => arena.Game.RunFor(4)));
+        Assert.Equal(2, Arena.EffectsDuring(() => arena.Game.RunFor(4)));
         Assert.Equal(900, enemy.Data.CurHP);
     }
 
@@ -355,13 +355,5 @@ public class SkillTests
                 solider.Node.Get<SkillDeadColDamage>()!.ShowLaser();
                 break;
         }
-    }
-
-    /// <summary>Every bullet, beam, bomb and heart takes a serial id.</summary>
-    private static int EffectsDuring(Action play)
-    {
-        int before = GameEntry.Entity.GenerateSerialId();
-        play();
-        return before - GameEntry.Entity.GenerateSerialId() - 1;
     }
 }

@@ -14,6 +14,9 @@ public class ScreenTests
     // The seed of a reward whose three cards are a soldier, an attribute unit and a skill unit.
     private const int MixedReward = 16;
 
+    /// <summary>Where a player's data folder usually is.</summary>
+    private const string DataFolderStandIn = "/home/player/.local/share/Fourfold";
+
     private static readonly Dictionary<string, Func<Language, TestGame>> Screens = new()
     {
         ["Title"] = language => Launch(language),
@@ -91,15 +94,29 @@ public class ScreenTests
     public void EachScreenDrawsAsApproved(string screen, string language)
     {
         using var game = Screens[screen](Languages[language]);
+        PutStandInForDataFolder(game);
 
         // Long enough for a pressed button to settle, short enough for a notice to stand still.
         game.RunFor(0.5f);
         var pointer = App.Input.MousePosition;
         string header = string.Create(CultureInfo.InvariantCulture, $"# {screen}, {language}, the pointer at {pointer.X:F1},{pointer.Y:F1}\n");
 
-        // Notices name the data folder, a temporary one whose name changes from run to run. Its length, and so the width of that
-        // line, is the same wherever the system keeps temporary folders in /tmp.
-        ApprovedRecord.Verify($"{screen}.{language}", header + game.DrawRecord().Replace(game.DataFolder, "<data folder>", StringComparison.Ordinal));
+        string record = game.DrawRecord();
+        Assert.DoesNotContain(game.DataFolder, record, StringComparison.Ordinal);
+        ApprovedRecord.Verify($"{screen}.{language}", header + record);
+    }
+
+    /// <summary>
+    /// Notices name the data folder, a temporary one whose path differs from machine to machine and from run to run. Its place in the
+    /// texts on the screen is given a fixed path before the last frames, so that each line, and the card around it, is laid out and
+    /// recorded from that path alone.
+    /// </summary>
+    private static void PutStandInForDataFolder(TestGame game)
+    {
+        foreach (var label in GamePlayController.Instance.Canvas.Node.Collect<Label>([]).Where(label => label.Text.Contains(game.DataFolder, StringComparison.Ordinal)))
+        {
+            label.Text = label.Text.Replace(game.DataFolder, DataFolderStandIn, StringComparison.Ordinal);
+        }
     }
 
     /// <summary>The game with the language stored in its settings, beside a run or one that can't be read, if given.</summary>

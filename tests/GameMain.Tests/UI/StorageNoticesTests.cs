@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Fourfold.Tests;
 
 public class StorageNoticesTests
@@ -14,7 +16,7 @@ public class StorageNoticesTests
         Assert.Matches($"{setAside}.*\n.*settings.unreadable-1.json", Notice());
 
         game.RunFor(10);
-        Assert.Matches($"{notSaved}.*\n{game.DataFolder}", Notice());
+        Assert.Matches($"{notSaved}.*\n{Regex.Escape(game.DataFolder)}", Notice());
 
         game.Click("Equip");
         game.Click("CloseEquip");

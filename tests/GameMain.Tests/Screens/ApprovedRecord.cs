@@ -10,15 +10,19 @@ internal static class ApprovedRecord
 {
     public const string Approver = "scripts/approve-screens.sh";
 
+    private const string ReceivedPattern = "*.received.txt";
+
+    private static readonly HashSet<string> ClearedFolders = [];
+
     public static void Verify(string name, string received, [CallerFilePath] string callerPath = "")
     {
         string folder = Path.Combine(Path.GetDirectoryName(callerPath)!, "Records");
         string approvedPath = Path.Combine(folder, name + ".approved.txt");
         string receivedPath = Path.Combine(folder, name + ".received.txt");
+        ClearEarlierRuns(folder);
         string? approved = File.Exists(approvedPath) ? File.ReadAllText(approvedPath).ReplaceLineEndings("\n") : null;
         if (approved == received)
         {
-            File.Delete(receivedPath);
             return;
         }
 
@@ -29,6 +33,18 @@ internal static class ApprovedRecord
             ? $"{name} has no approved record. What it draws is in {receivedPath}. {after}"
             : $"{name} draws differently from its approved record (- approved, + now; the whole of it is in {receivedPath}):\n"
                 + LineDiff.Unified(Lines(approved), Lines(received)) + after);
+    }
+
+    /// <summary>
+    /// What an earlier run received may be of a screen that draws as approved again, or of one that is gone; the approver takes over
+    /// every received record, so only this run's may be left.
+    /// </summary>
+    private static void ClearEarlierRuns(string folder)
+    {
+        if (ClearedFolders.Add(folder) && Directory.Exists(folder))
+        {
+            Array.ForEach(Directory.GetFiles(folder, ReceivedPattern), File.Delete);
+        }
     }
 
     private static string[] Lines(string text) => text.TrimEnd('\n').Split('\n');

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Fourfold.Tests;
 
@@ -71,7 +72,7 @@ public sealed class SaveSafetyTests : IDisposable
             using var game = new GameProcess(dataHome.Path, display.Name);
 
             Assert.Equal(1, game.WaitForExit());
-            Assert.Matches($"{path}.*another process", Assert.Single(game.ErrorLines));
+            Assert.Matches($"{Regex.Escape(path)}.*another process", Assert.Single(game.ErrorLines));
         }
 
         AssertAlone(path);

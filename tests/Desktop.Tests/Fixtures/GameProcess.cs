@@ -7,6 +7,9 @@ namespace Fourfold.Tests;
 /// <summary>The real executable, running with no sound, no message boxes and a data folder of the test's choosing.</summary>
 public sealed class GameProcess : IDisposable
 {
+    /// <summary>Where the game keeps the player's data, and looks for the player's fonts.</summary>
+    public const string DataHomeVariable = "XDG_DATA_HOME";
+
     private readonly Process process;
     private readonly ConcurrentQueue<string> errorLines = new();
 
@@ -31,9 +34,14 @@ public sealed class GameProcess : IDisposable
                 ["DISPLAY"] = display,
                 ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
                 ["LANG"] = "en_US.UTF-8",
+
+                // Each would outweigh LANG, and start the game in the language of the machine.
+                ["LANGUAGE"] = null,
+                ["LC_ALL"] = null,
+                ["LC_MESSAGES"] = null,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["SDL_VIDEO_DRIVER"] = "x11",
-                ["XDG_DATA_HOME"] = dataHome,
+                [DataHomeVariable] = dataHome,
             },
         };
         foreach (var (name, value) in variables)

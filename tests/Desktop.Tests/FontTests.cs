@@ -2,6 +2,8 @@ namespace Fourfold.Tests;
 
 public class FontTests
 {
+    private const string NotoFile = "NotoSansCJK-Bold.ttc";
+
     [Fact]
     public void TheFontDrawsEnglishAndChineseAndKnowsWhatItLacks()
     {
@@ -31,7 +33,7 @@ public class FontTests
     {
         using var folder = new TempFolder();
         using var environment = new EnvironmentScope((variable, value ?? folder.Path));
-        string font = folder.Write($"{below}/NotoSansCJK-Bold.ttc", "");
+        string font = folder.Write($"{below}/{NotoFile}", "");
         string current = Environment.CurrentDirectory;
         Environment.CurrentDirectory = folder.Path;
         try
@@ -53,14 +55,49 @@ public class FontTests
         }
     }
 
+    // Each face: the language that it is named in, then the code pages that it claims.
+    [Theory]
+    [InlineData("ja 932 936 | ko 949 936 | zh-CN 936 | zh-TW 950", 2)]
+    [InlineData("ja 932 936 | zh-CN", 1)]
+    [InlineData("zh-TW 950 | ja 932 936 | zh-CN 936 | zh-CN 936", 2)]
+    [InlineData("zh-TW 950 | ja 932 936 | ko 949 936", 1)]
+    [InlineData("zh-TW 950 | ko 949", 0)]
+    [InlineData("zh-TW 950", 0)]
+    public void AFaceOfACollectionIsChosenForSimplifiedChineseByWhatItSaysOfItself(string faces, int chosen)
+    {
+        using var folder = new TempFolder();
+
+        Assert.Equal(chosen, FontFaces.SimplifiedChinese(folder.Write("Fonts.ttc", FontFiles.Claiming(faces))));
+    }
+
+    [Fact]
+    public void ARealCollectionOfAnyNameIsOpenedAtItsSimplifiedChineseFaceWhereverItLies()
+    {
+        string? noto = FontSearch.SystemFonts().FirstOrDefault(path => Path.GetFileName(path) == NotoFile && File.Exists(path));
+        Assert.True(noto is not null, $"This test needs {NotoFile}, which the package fonts-noto-cjk installs.");
+
+        // Its faces are Japanese, Korean, Simplified Chinese, Traditional Chinese and Hong Kong Chinese, then the same in monospace.
+        // Here the Traditional Chinese face comes first, and the Japanese one, which claims the Simplified Chinese code page too, next.
+        using var folder = new TempFolder();
+        string reordered = folder.Write("Fonts.ttc", FontFiles.Reordered(File.ReadAllBytes(noto), 3, 0, 1, 4, 2, 5, 6, 7, 8, 9));
+        using var environment = new EnvironmentScope((FontSearch.OverrideVariable, reordered));
+        using var font = FontSearch.Open(AppContext.BaseDirectory);
+
+        Assert.Equal((reordered, 4), (font.Path, font.Face));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not a font")]
     [InlineData("OTTO\0\u0001\0\0\0\0\0\0cmap\0\0\0\0\u007F\0\0\0\0\0\0\u0010")]
+    [InlineData("ttcf\0\u0001\0\0\0\0\0\u0002\0\0\0\u0014")]
+    [InlineData("ttcf\0\u0001\0\0\0\0\0\u0001\0\0\u0001\0")]
+    [InlineData("ttcf\0\u0001\0\0\0\0\0\u0001\0\0\0\u0010\0\u0001\0\0\0\u0001\0\0\0\0\0\0name\0\0\0\0\0\0\u0001\0\0\0\0\u0012")]
     public void ADamagedFontIsAnErrorAndNotACrash(string contents)
     {
         using var folder = new TempFolder();
+        string path = folder.Write("Bad.ttc", contents);
 
-        Assert.Throws<IOException>(() => new TrueTypeFont(folder.Write("Bad.ttf", contents)));
+        Assert.Throws<IOException>(() => new TrueTypeFont(path, FontFaces.SimplifiedChinese(path)));
     }
 }

@@ -5,9 +5,6 @@ namespace Fourfold.Tests;
 /// <summary>The texts in the real window, drawn in the language and the face of the font that they should be.</summary>
 public class ScreenFontTests
 {
-    private const int SimplifiedChineseFace = 2;
-    private const int JapaneseFace = 0;
-
     // The caption of the Quit button, and the size of its text, in canvas units.
     private const float CaptionFontSize = 34;
     private static readonly Vector2 QuitCaption = new(1136, 174);
@@ -30,20 +27,32 @@ public class ScreenFontTests
         game.Restart();
         game.WaitFor(Landmark.Settings);
 
-        // The Japanese face draws the walking radical of 退 ("quit") another way.
-        var (simplified, japanese) = (Match(game, SimplifiedChineseFace), Match(game, JapaneseFace));
-        Assert.True(simplified > 0.98 && japanese < simplified - 0.02, $"The caption matches the Chinese face by {simplified:F3}, the Japanese by {japanese:F3}.");
+        // Of a collection, the face that is named in Simplified Chinese, whichever the game chose. Another, such as a Japanese one,
+        // draws the walking radical of 退 ("quit") another way.
+        using var font = game.OpenFont();
+        var faces = FontFaces.Of(font.Path);
+        int simplified = Array.FindIndex(faces, face => face.NamedInSimplifiedChinese) is >= 0 and int named ? named : font.Face;
+        using var shown = new TrueTypeFont(font.Path, simplified);
+        double match = Match(game, shown);
+        Assert.True(match > 0.98, $"The caption matches face {simplified} of {font.Path} by {match:F3}.");
+
+        int other = Array.FindIndex(faces, face => !face.NamedInSimplifiedChinese);
+        if (other >= 0 && other != simplified)
+        {
+            using var otherFont = new TrueTypeFont(font.Path, other);
+            double otherMatch = Match(game, otherFont);
+            Assert.True(otherMatch < match - 0.02, $"The caption matches face {simplified} by {match:F3}, and face {other} as well, by {otherMatch:F3}.");
+        }
     }
 
-    /// <summary>How well, from -1 to 1, the first glyph of the caption matches that face at the best of a few places and sizes.</summary>
-    private static double Match(RealWindow game, int face)
+    /// <summary>How well, from -1 to 1, the first glyph of the caption matches that font at the best of a few places and sizes.</summary>
+    private static double Match(RealWindow game, TrueTypeFont font)
     {
         var corner = game.ToPixel(QuitCaption + new Vector2(-QuitCaptionSize.X, QuitCaptionSize.Y) / 2);
         var far = game.ToPixel(QuitCaption + new Vector2(QuitCaptionSize.X, -QuitCaptionSize.Y) / 2);
         var (width, height) = (far.X - corner.X, far.Y - corner.Y);
         double[] brightness = [.. game.Display.Pixels(corner.X, corner.Y, width, height).Select(Brightness)];
 
-        using var font = new TrueTypeFont(FontSearch.SystemFonts().First(File.Exists), face);
         int pixelSize = (int)MathF.Round(CaptionFontSize * game.Measure().X / Screen.Width);
         double best = -1;
         for (int size = pixelSize - 1; size <= pixelSize + 1; size++)

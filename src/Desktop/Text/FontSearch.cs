@@ -2,7 +2,7 @@ using Fourfold.Framework;
 
 namespace Fourfold.Desktop;
 
-/// <summary>Finds the game's typeface: one placed among the assets, or else a system font that has Chinese.</summary>
+/// <summary>Finds the game's typeface, one placed among the assets or else a system font that has Chinese, at its Simplified Chinese face.</summary>
 public static class FontSearch
 {
     /// <summary>The environment variable that names a font file to use in place of any other.</summary>
@@ -10,7 +10,6 @@ public static class FontSearch
 
     private const string AssetFolder = "Assets/GameMain/Fonts";
     private const string NotoFile = "NotoSansCJK-Bold.ttc";
-    private const int NotoSimplifiedChineseFace = 2;
 
     /// <exception cref="HostException">No font can be used.</exception>
     public static TrueTypeFont Open(string assetRoot)
@@ -20,7 +19,7 @@ public static class FontSearch
         {
             try
             {
-                return new TrueTypeFont(path, IsNotoCollection(path) ? NotoSimplifiedChineseFace : 0);
+                return new TrueTypeFont(path, FontFaces.SimplifiedChinese(path));
             }
             catch (Exception error) when (FileService.IsFileError(error))
             {
@@ -31,9 +30,6 @@ public static class FontSearch
         throw new HostException(
             $"Fourfold needs a font. {problem}\nInstall Noto Sans CJK (on Debian: fonts-noto-cjk), or put a font file in\n{Path.Combine(assetRoot, AssetFolder)}.");
     }
-
-    private static bool IsNotoCollection(string path) =>
-        Path.GetFileName(path).StartsWith("NotoSansCJK", StringComparison.Ordinal) && Path.GetExtension(path) == ".ttc";
 
     private static IEnumerable<string> Candidates(string assetRoot) =>
         Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen

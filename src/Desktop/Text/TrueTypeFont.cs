@@ -18,6 +18,7 @@ public sealed unsafe class TrueTypeFont : IFont, IDisposable
     /// <exception cref="IOException">The file is missing or is not a font.</exception>
     public TrueTypeFont(string path, int face = 0)
     {
+        (Path, Face) = (path, face);
         file = new MappedFile(path);
         try
         {
@@ -33,6 +34,11 @@ public sealed unsafe class TrueTypeFont : IFont, IDisposable
             throw;
         }
     }
+
+    public string Path { get; }
+
+    /// <summary>Which font of a collection this is; 0 for a file of one font.</summary>
+    public int Face { get; }
 
     /// <summary>False for a character that would be drawn as the font's "missing" box.</summary>
     public bool HasGlyph(int codePoint) => GlyphOf(codePoint) != 0;

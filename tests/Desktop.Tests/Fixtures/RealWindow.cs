@@ -11,7 +11,7 @@ public sealed class RealWindow : IDisposable
     public const string SettingsFile = "Fourfold/settings.json";
 
     private readonly TempFolder dataHome = new();
-    private readonly (string, string)[] variables;
+    private readonly (string Name, string Value)[] variables;
     private GameProcess game = null!;
     private string window = "";
     private Letterbox letterbox;
@@ -145,6 +145,14 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Starts another copy of the game on the same data and display.</summary>
     public GameProcess StartAnother() => new(dataHome.Path, Display.Name, variables);
+
+    /// <summary>The font that the game draws with: found as the game finds it, in the game's environment, at the face that it chose.</summary>
+    public TrueTypeFont OpenFont()
+    {
+        (string, string?)[] environment = [(GameProcess.DataHomeVariable, dataHome.Path), .. variables.Select(variable => (variable.Name, (string?)variable.Value))];
+        using var scope = new EnvironmentScope(environment);
+        return FontSearch.Open(AppContext.BaseDirectory);
+    }
 
     /// <summary>Measures the window again, as after a change that the game made itself, and returns its size in pixels.</summary>
     public Vector2Int Measure()

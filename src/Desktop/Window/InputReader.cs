@@ -105,9 +105,15 @@ internal sealed class InputReader(GameWindow window)
         }
     }
 
+    /// <summary>The system reports the mouse in the window's units, each of which may be several pixels.</summary>
+    internal static Vector2 MouseToCanvas(Letterbox canvas, Vector2 point, float pixelDensity) => canvas.ToCanvas(point * pixelDensity);
+
+    /// <summary>The system reports a finger as shares of the window's width and height.</summary>
+    internal static Vector2 FingerToCanvas(Letterbox canvas, Vector2 share, Vector2 windowPixels) => canvas.ToCanvas(share * windowPixels);
+
     private PointerEvent Mouse(float x, float y) =>
-        new(PointerEvent.Mouse, window.Letterbox.ToCanvas(new Vector2(x, y) * window.PixelDensity));
+        new(PointerEvent.Mouse, MouseToCanvas(window.Letterbox, new Vector2(x, y), window.PixelDensity));
 
     private PointerEvent Finger(in SDL_TouchFingerEvent e) =>
-        new((long)e.fingerID, window.Letterbox.ToCanvas(new Vector2(e.x, e.y) * window.SizeInPixels));
+        new((long)e.fingerID, FingerToCanvas(window.Letterbox, new Vector2(e.x, e.y), window.SizeInPixels));
 }

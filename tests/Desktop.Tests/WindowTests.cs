@@ -4,10 +4,20 @@ namespace Fourfold.Tests;
 
 public class WindowTests
 {
+    /// <summary>Canvas units that the hero's crown goes before the direction it took is judged; its frames sway it a little.</summary>
+    private const float Stride = 40;
+
     private static readonly Vector2 FullScreenSwitch = new(922, 356);
 
     // The moon lies bright and plain on the title screen, for the dark shade of the settings to cover.
     private static readonly Vector2 Moon = new(270, 800);
+
+    // The keys where a US keyboard has W, A, S and D, by their numbers in X; a French keyboard has Z, Q, S and D there.
+    private static readonly (int Place, Vector2 Way)[] MovementKeys = [(25, Vector2.UnitY), (38, -Vector2.UnitX), (39, -Vector2.UnitY), (40, Vector2.UnitX)];
+
+    // The left of the field, below the panels at the top: early in the first wave, the hero's crown is the only gold there.
+    private static readonly Vector2 FieldCorner = new(100, 200);
+    private static readonly Vector2 FieldOppositeCorner = new(1200, 960);
 
     [Fact]
     public void ClosingTheWindowEndsTheGameQuietly()
@@ -54,19 +64,46 @@ public class WindowTests
         game.WaitUntil(() => game.Shows(Moon, new Color(shaded.X, shaded.Y, shaded.Z), 0.015f), "the moon to show dimly through the shade");
     }
 
-    [Fact]
-    public void AClickAndAKeyReachTheGameInAWindowOfAnotherShape()
+    // Too tall for the canvas, a window has bars at the top and bottom; too wide, at the left and right.
+    [Theory]
+    [InlineData(640, 700)]
+    [InlineData(1200, 500)]
+    public void ClicksHitTheirButtonsInAWindowOfEitherShapeAndEscapeQuitsFromTheBareTitleOnly(int width, int height)
     {
         using var game = new RealWindow(new PreparedRun().ToSettings());
-        game.Resize(640, 700);
+        game.Resize(width, height);
         game.WaitFor(Landmark.Continue);
 
         game.Click(Landmark.Settings);
+        game.WaitFor(Landmark.CloseSettings);
+        game.Tap(Key.Escape);
         game.Click(Landmark.CloseSettings);
         game.WaitFor(Landmark.Continue);
         game.Tap(Key.Escape);
 
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("us")]
+    [InlineData("fr")]
+    public void EachMovementKeyMovesTheHeroItsOwnWayWhateverTheLayoutCallsIt(string layout)
+    {
+        using var game = new RealWindow(new PreparedRun().ToSettings());
+        game.Display.SetKeyboardLayout(layout);
+        game.Click(Landmark.Continue);
+        game.Click(Landmark.Play);
+        game.WaitUntil(() => game.Find(Palette.Gold, FieldCorner, FieldOppositeCorner) is not null, "the hero");
+
+        foreach (var (place, way) in MovementKeys)
+        {
+            var from = Crown(game);
+            game.Display.Xdotool($"keydown {place}");
+            game.WaitUntil(() => Vector2.Distance(Crown(game), from) > Stride, $"the hero to leave {from}");
+            game.Display.Xdotool($"keyup {place}");
+            var moved = Vector2.Normalize(Crown(game) - from);
+            Assert.True(Vector2.Dot(moved, way) > 0.9f, $"The key at place {place} moves the hero towards {moved}, not {way}.");
+        }
     }
 
     [Fact]
@@ -88,6 +125,7 @@ public class WindowTests
     }
 
     [Theory]
+    [InlineData("us", 27)]
     [InlineData("us -variant dvorak", 32)]
     [InlineData("us -variant colemak", 39)]
     [InlineData("ru", 27)]
@@ -112,4 +150,7 @@ public class WindowTests
 
         Assert.Equal(ERotateTag.Rotate2, game.StoredRun.BattleData.UnitCollectData.UnitDataDict[0].RotateTag);
     }
+
+    private static Vector2 Crown(RealWindow game) =>
+        game.Find(Palette.Gold, FieldCorner, FieldOppositeCorner) ?? throw new InvalidOperationException("The hero is out of sight.");
 }

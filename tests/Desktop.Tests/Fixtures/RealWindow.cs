@@ -99,10 +99,22 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Whether the screen has about that colour at a point; by default as loosely as the art shades its tints.</summary>
-    public bool Shows(Vector2 point, Color color, float tolerance = 0.2f)
+    public bool Shows(Vector2 point, Color color, float tolerance = 0.2f) => IsNear(Pixel(point.X, point.Y), color, tolerance);
+
+    /// <summary>The middle of what shows in about that colour within a rectangle of the canvas, or null where nothing does.</summary>
+    public Vector2? Find(Color color, Vector2 corner, Vector2 oppositeCorner, float tolerance = 0.02f)
     {
-        var seen = Color.Hex(Pixel(point.X, point.Y));
-        return Vector3.Distance(new Vector3(seen.R, seen.G, seen.B), new Vector3(color.R, color.G, color.B)) < tolerance;
+        var (a, b) = (ToPixel(corner), ToPixel(oppositeCorner));
+        var (left, top, width, height) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y));
+        var pixels = Display.Pixels(left, top, width, height);
+        var matches = Enumerable.Range(0, pixels.Length).Where(i => IsNear(pixels[i], color, tolerance)).ToArray();
+        if (matches.Length == 0)
+        {
+            return null;
+        }
+
+        var total = matches.Aggregate(Vector2.Zero, (sum, i) => sum + new Vector2(left + i % width + 0.5f, top + i / width + 0.5f));
+        return letterbox.ToCanvas(total / matches.Length);
     }
 
     /// <summary>The screen pixel at a point of the canvas.</summary>
@@ -174,6 +186,12 @@ public sealed class RealWindow : IDisposable
     }
 
     private static int NumberOf(PointerButton button) => button == PointerButton.Primary ? 1 : 3;
+
+    private static bool IsNear(int pixel, Color color, float tolerance)
+    {
+        var seen = Color.Hex(pixel);
+        return Vector3.Distance(new Vector3(seen.R, seen.G, seen.B), new Vector3(color.R, color.G, color.B)) < tolerance;
+    }
 
     private static string NameOf(Key key) => key == Key.Escape ? "Escape" : key.ToString().ToLowerInvariant();
 

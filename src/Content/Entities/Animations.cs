@@ -20,11 +20,17 @@ public sealed class WalkAnimation(SpriteView figure, Sprite otherStep) : Animati
 }
 
 /// <summary>Swells and fades, then switches its picture's node off.</summary>
-public sealed class BurstAnimation(SpriteView picture, float duration, float startScale) : Animation
+/// <param name="duration">Read at every pose, so that a burst can last as long as whatever it shows.</param>
+public sealed class BurstAnimation(SpriteView picture, Func<float> duration, float startScale) : Animation
 {
+    public BurstAnimation(SpriteView picture, float duration, float startScale)
+        : this(picture, () => duration, startScale)
+    {
+    }
+
     protected override void Pose(float seconds)
     {
-        float progress = Math.Min(seconds / duration, 1);
+        float progress = Math.Min(seconds / duration(), 1);
         picture.Node.LocalScale = new Vector2(float.Lerp(startScale, 1, Easing.QuadOut(progress)));
         picture.Color = Color.White.Faded(1 - progress * progress);
         picture.Node.Active = progress < 1;

@@ -24,9 +24,14 @@ public static class EffectTemplates
         return root;
     }
 
-    public static Node Bomb() => Bursting(new BombEffectEntity(), "Bomb", Orders.Bombs, BlastTime);
+    /// <summary>The blast lasts as long as its skill keeps the bomb.</summary>
+    public static Node Bomb()
+    {
+        var bomb = new BombEffectEntity();
+        return Bursting(bomb, "Bomb", Orders.Bombs, () => bomb.BombEffectEntityData?.BombData.ExistTime ?? BlastTime);
+    }
 
-    public static Node HitEntity() => Bursting(new EffectEntity { showTime = HitTime }, "Hit", Orders.Flashes, HitTime);
+    public static Node HitEntity() => Bursting(new EffectEntity { showTime = HitTime }, "Hit", Orders.Flashes, () => HitTime);
 
     public static Node Heart()
     {
@@ -62,7 +67,7 @@ public static class EffectTemplates
     /// <summary>An effect's picture on a node of its own.</summary>
     public static SpriteView Picture(string name, short order) => new Node(name).Attach(new SpriteView(Art.Effect(name)) { Order = order });
 
-    private static Node Bursting(Entity entity, string picture, short order, float duration)
+    private static Node Bursting(Entity entity, string picture, short order, Func<float> duration)
     {
         var root = new Node(picture);
         var view = Picture(picture, order);

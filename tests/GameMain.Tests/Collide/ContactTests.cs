@@ -103,6 +103,9 @@ public class ContactTests
     [InlineData(1, 12)]
     [InlineData(5, 16)]
     [InlineData(10, 22)]
+    [InlineData(20, 33)]
+    [InlineData(50, 66)]
+    [InlineData(100, 121)]
     public void ADroppedHeartWalksOnUntouchedAndHealsMoreInLaterWaves(int wave, int healing)
     {
         using var arena = Arena.Playing(new PreparedRun(wave));

@@ -9,6 +9,7 @@ public class WaveManagerTests
     [InlineData(6, 90, 0.3614f)]
     [InlineData(19, 90, 0.1079f)]
     [InlineData(30, 90, 0.1f)]
+    [InlineData(1000, 90, 0.1f)]
     public void WavesGrowLongerAndDenser(int wave, int seconds, float interval)
     {
         using var arena = Arena.Waiting(new PreparedRun(wave));

@@ -82,6 +82,44 @@ public class WholeRangeTests
         Assert.Equal(LastLevel + 1, arena.HeroData.Rewards.Count);
     }
 
+    /// <summary>Each of the hundred rolls once for the crit and once for the dodge, of bullets that hit an enemy.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 99)]
+    [InlineData(15, 30)]
+    [InlineData(99, 70)]
+    [InlineData(100, 100)]
+    [InlineData(150, 130)]
+    public void OfAHundredRollsJustSoManyCritOrDodgeAsTheirPercent(float crit, float dodge)
+    {
+        using var arena = Arena.Playing();
+        arena.Game.Draws = false;
+        var enemy = arena.Enemy(2, 0, hp: 1_000_000, dodge: dodge);
+        var owner = arena.Solider(-4, -2);
+        List<(string Text, float Scale)> crits = [], dodges = [];
+        for (int roll = 0; roll < 100; roll++)
+        {
+            crits.Add(Hit(roll, 99));
+            dodges.Add(Hit(99, roll));
+        }
+
+        Assert.Equal(Math.Min(crit, 100), crits.Count(number => number.Scale > 1));
+        Assert.Equal(Math.Min(dodge, 100), dodges.Count(number => number.Text == "MISS"));
+        Assert.All(crits.Concat(dodges), number => Assert.Contains(number.Text, new[] { "MISS", $"{Arena.Attack * (number.Scale > 1 ? 2 : 1)}" }));
+
+        (string, float) Hit(int critRoll, int dodgeRoll)
+        {
+            enemy.UnShowDamage();
+            arena.Dice.WillRoll(critRoll, dodgeRoll);
+            var shot = arena.Shot();
+            shot.Crit = crit;
+            UnitManager.Instance.ShowBullet(owner, enemy.Position, shot);
+            arena.Pass();
+            var number = Assert.Single(arena.NumbersOver(enemy));
+            return (number.Text, number.Node.Parent!.LocalScale.X);
+        }
+    }
+
     public static TheoryData<int> AtrbRows => [.. Enumerable.Range(0, 12)];
 
     /// <summary>Fourteen cells are the most that can touch a soldier; soldiers of every row get them, of one attribute row.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fourfold.Tests;
 
 /// <summary>Everything that comes and goes by itself: from the frame of its cause, through its course, to the frame after its end.</summary>
@@ -168,6 +170,35 @@ public class TransientTests
 
         Assert.Equal([.. Enumerable.Repeat(true, frames), false, false], seen);
         Assert.All(course, point => Assert.True(Math.Abs(point.Value - point.Rule) < 0.005f, $"{point.What} at {point.Age:F3} s is {point.Value}, not {point.Rule}"));
+    }
+
+    [Fact]
+    public void TheWarningShowsTheLastThreeSecondsOfAWaveAsTheClockDoes()
+    {
+        using var arena = Arena.Playing();
+        var hud = arena.Game.Form<BattleForm>();
+        var wave = arena.Game.Run.BattleData.WaveData;
+
+        // Half a frame over three seconds, so that the warning's first frame is the eighth.
+        float start = 3 + (7.5f * Frame);
+        wave.CurWaveTime = start;
+        List<bool> warned = [];
+        for (int k = 0; arena.Game.State == EBattleState.Play; k++)
+        {
+            Assert.True(k < 300, "The wave never ends.");
+            arena.Game.Step(1, Frame);
+            warned.Add(hud.timerText2.IsLive);
+            if (arena.Game.State == EBattleState.Play)
+            {
+                string time = Math.Round(start - ((k + 1) * Frame), 1, MidpointRounding.AwayFromZero).ToString("F1", CultureInfo.InvariantCulture) + "s";
+                Assert.Equal((k, time), (k, hud.timerText.Text));
+                Assert.True(!hud.timerText2.IsLive || hud.timerText2.Text == time);
+            }
+        }
+
+        // The clock reaches nothing in the frame that ends the wave, 3 s after the warning's first.
+        int last = (int)Math.Ceiling(start / Frame) - 1;
+        Assert.Equal([.. Enumerable.Repeat(false, 7), .. Enumerable.Repeat(true, last - 7), false], warned);
     }
 
     private static Watch Contact(Arena arena)

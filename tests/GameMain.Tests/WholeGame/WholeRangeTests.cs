@@ -22,33 +22,50 @@ public class WholeRangeTests
     {
         using var arena = Arena.Waiting(new PreparedRun(heroHP: 1_000_000, difficulty: difficulty));
         arena.Game.Draws = false;
-        var hud = arena.Game.Form<BattleForm>();
-        var row = WaveManager.EnemyRow;
         for (int wave = 0; wave <= LastWave; wave++)
         {
-            Assert.Equal(($"Wave\u00A0{wave + 1}", $"{WaveTime(wave)}.0s"), (hud.waveText.Text, hud.timerText.Text));
-            arena.Game.Click("Play");
-            arena.OpenGates();
-
-            var (first, interval) = NextEnemies(arena);
-            float w = wave;
-            float growth = wave > 20 ? 0.4f : 0.2f;
-            float hard = difficulty switch { EGameDiff.Diff0 => -0.3f, EGameDiff.Diff1 => 0, _ => Math.Min(0.1f * w, 0.3f) };
-            AssertNear(wave, "interval", Interval(wave), interval, Frame * 1.01f);
-            AssertNear(wave, "attack", (1 + (0.05f * w)) * ((1 + hard) * (1 + (growth * w)) * row.Attack), first.Data.Attack);
-            AssertNear(wave, "hit points", (1 + (0.05f * w)) * ((1 + hard) * (1 + (growth * w)) * row.HP), first.Data.CurHP);
-            AssertNear(wave, "speed", row.Speed * (1 + (0.02f * w)), first.Data.MoveSpeed);
-            AssertNear(wave, "experience", (1 + (0.1f * w)) * 50, first.Data.Exp);
-            Assert.Equal((wave, row.Crit, row.Dodge), (wave, first.Data.Crit, first.Data.Dodge));
-
-            // The rest of the wave would only send more of the same.
-            arena.Game.Run.BattleData.WaveData.CurWaveTime = Frame;
-            arena.Game.Step(2, Frame);
-            var stored = arena.Game.StoredRun.BattleData.WaveData;
-            Assert.Equal((wave + 1, (float)WaveTime(wave + 1)), (stored.CurWave, stored.CurWaveTime));
+            PlayByTheRule(arena, wave, difficulty);
         }
 
         Assert.Empty(arena.Game.Errors.ToString());
+    }
+
+    [Theory]
+    [InlineData(250, EGameDiff.Diff2)]
+    [InlineData(1000, EGameDiff.Diff1)]
+    public void ARunStoredFarBeyondPlaysByTheSameRule(int wave, EGameDiff difficulty)
+    {
+        using var arena = Arena.Waiting(new PreparedRun(wave, heroHP: 1_000_000, difficulty: difficulty));
+        arena.Game.Draws = false;
+        PlayByTheRule(arena, wave, difficulty);
+        Assert.Empty(arena.Game.Errors.ToString());
+    }
+
+    /// <summary>Plays a wave from its start, to its first three enemies, and then to its end.</summary>
+    private static void PlayByTheRule(Arena arena, int wave, EGameDiff difficulty)
+    {
+        var hud = arena.Game.Form<BattleForm>();
+        var row = WaveManager.EnemyRow;
+        Assert.Equal(($"Wave\u00A0{wave + 1}", $"{WaveTime(wave)}.0s"), (hud.waveText.Text, hud.timerText.Text));
+        arena.Game.Click("Play");
+        arena.OpenGates();
+
+        var (first, interval) = NextEnemies(arena);
+        float w = wave;
+        float growth = wave > 20 ? 0.4f : 0.2f;
+        float hard = difficulty switch { EGameDiff.Diff0 => -0.3f, EGameDiff.Diff1 => 0, _ => Math.Min(0.1f * w, 0.3f) };
+        AssertNear(wave, "interval", Interval(wave), interval, Frame * 1.01f);
+        AssertNear(wave, "attack", (1 + (0.05f * w)) * ((1 + hard) * (1 + (growth * w)) * row.Attack), first.Data.Attack);
+        AssertNear(wave, "hit points", (1 + (0.05f * w)) * ((1 + hard) * (1 + (growth * w)) * row.HP), first.Data.CurHP);
+        AssertNear(wave, "speed", row.Speed * (1 + (0.02f * w)), first.Data.MoveSpeed);
+        AssertNear(wave, "experience", (1 + (0.1f * w)) * 50, first.Data.Exp);
+        Assert.Equal((wave, row.Crit, row.Dodge), (wave, first.Data.Crit, first.Data.Dodge));
+
+        // The rest of the wave would only send more of the same.
+        arena.Game.Run.BattleData.WaveData.CurWaveTime = Frame;
+        arena.Game.Step(2, Frame);
+        var stored = arena.Game.StoredRun.BattleData.WaveData;
+        Assert.Equal((wave + 1, (float)WaveTime(wave + 1)), (stored.CurWave, stored.CurWaveTime));
     }
 
     [Fact]
@@ -117,6 +134,77 @@ public class WholeRangeTests
             arena.Pass();
             var number = Assert.Single(arena.NumbersOver(enemy));
             return (number.Text, number.Node.Parent!.LocalScale.X);
+        }
+    }
+
+    /// <summary>Fourteen cells are the most that can touch a soldier, and so the most stacks of a skill.</summary>
+    [Theory]
+    [InlineData(ESkillID.BulletEachTime)]
+    [InlineData(ESkillID.SlowBullet)]
+    [InlineData(ESkillID.DeadColDamage)]
+    [InlineData(ESkillID.KillRowDamage)]
+    [InlineData(ESkillID.CritRangeDamage)]
+    [InlineData(ESkillID.DodgeRecoverHeroHP)]
+    [InlineData(ESkillID.ArriveBullet)]
+    public void EveryStackUpToTheFourteenthAddsOneEffectToTheSkillsBurst(ESkillID skill)
+    {
+        // The shipped tables: their periods must leave room for a whole burst of fourteen.
+        var shipped = new LaunchOptions();
+        for (int stacks = 1; stacks <= 14; stacks++)
+        {
+            using var arena = Arena.Waiting(new PreparedRun(heroHP: 1000), shipped);
+            arena.Game.Draws = false;
+            arena.Game.Click("Play");
+            var (x, y) = (-6f, 0.5f);
+            BattleSoliderEntity Solider(float speed = 0, float crit = 0, float dodge = 0) => arena.Solider(x, y, speed, crit, dodge, (skill, stacks));
+            float seconds = skill switch
+            {
+                ESkillID.BulletEachTime => 2.9f,
+                ESkillID.SlowBullet => 5.9f,
+                _ => 2,
+            };
+            switch (skill)
+            {
+                case ESkillID.BulletEachTime or ESkillID.SlowBullet:
+                    Solider();
+                    break;
+                case ESkillID.DeadColDamage:
+                    Solider();
+                    arena.Enemy(x + 0.3f, y, attack: 1_000_000);
+                    break;
+                case ESkillID.CritRangeDamage:
+                    Solider(crit: 100);
+                    arena.Enemy(x + 0.3f, y, hp: 1);
+                    break;
+                case ESkillID.DodgeRecoverHeroHP:
+                    Solider(dodge: 100);
+                    arena.Enemy(x + 0.3f, y, hp: 1, attack: 10);
+                    break;
+                case ESkillID.KillRowDamage:
+                    Solider();
+                    arena.Enemy(x + 0.3f, y, hp: 1);
+                    break;
+                case ESkillID.ArriveBullet:
+                    x = arena.Field.EndTopPos.Position.X - 0.05f;
+                    Solider(speed: 1);
+                    break;
+            }
+
+            HashSet<int> effects = [];
+            for (float time = 0; time < seconds; time += TestGame.FrameTime)
+            {
+                arena.Game.Step();
+                var shown = skill switch
+                {
+                    ESkillID.DeadColDamage or ESkillID.KillRowDamage => arena.Shown<LaserEffectEntity>().Select(beam => beam.Id),
+                    ESkillID.CritRangeDamage => arena.Shown<BombEffectEntity>().Select(bomb => bomb.Id),
+                    ESkillID.DodgeRecoverHeroHP => arena.Shown<PropEntity>().Select(heart => heart.Id),
+                    _ => arena.Shown<BattleSoliderEntity>().SelectMany(arena.BulletsOf).Select(bullet => bullet.InstanceID),
+                };
+                effects.UnionWith(shown);
+            }
+
+            Assert.Equal((skill, stacks), (skill, effects.Count));
         }
     }
 

@@ -48,7 +48,7 @@ public class TransientTests
         ["HitFlash"] = arena =>
         {
             var enemy = Shot(arena, EBulletType.EachTime);
-            return Hurt(enemy) with { Seconds = 0.2f } with { Seen = () => Live(enemy.collideEffect) is not null, Course = Burst(() => Live(enemy.collideEffect)!, 0.5f, 0.2f) };
+            return Hurt(enemy) with { Seen = () => Live(enemy.collideEffect) is not null, Seconds = 0.2f, Course = Burst(() => Live(enemy.collideEffect)!, 0.5f, 0.2f) };
         },
         ["SlowFlash"] = arena =>
         {
@@ -85,11 +85,12 @@ public class TransientTests
             var enemy = arena.Enemy(0.5f, 0, hp: 1);
             BombEffectEntity? Bomb() => arena.Shown<BombEffectEntity>().FirstOrDefault();
             SpriteView Ring() => Bomb()!.Node.Collect(new List<SpriteView>())[0];
-            return new Watch(() => !enemy.IsShown, () => false, 0)
+            float seconds = GameEntry.DataTable.GetSkillUnit(ESkillID.CritRangeDamage)!.Value2;
+
+            // The blast that the player sees and the bomb that can hurt begin and end together, when the skill's row says.
+            return new Watch(() => !enemy.IsShown, () => Bomb() is not null || arena.Game.DrawRecord().Contains("Bomb.png", StringComparison.Ordinal), seconds)
             {
-                Seen = () => Bomb() is not null || arena.Game.DrawRecord().Contains("Bomb.png", StringComparison.Ordinal),
-                Seconds = GameEntry.DataTable.GetSkillUnit(ESkillID.CritRangeDamage)!.Value2,
-                Course = [("ring", () => Ring().Node.IsLive ? 1 : 0, _ => 1), .. Burst(() => Ring().Node, 0.35f, GameEntry.DataTable.GetSkillUnit(ESkillID.CritRangeDamage)!.Value2)],
+                Course = [("ring", () => Ring().Node.IsLive ? 1 : 0, _ => 1), .. Burst(() => Ring().Node, 0.35f, seconds)],
             };
         },
         ["Linger"] = arena =>
@@ -143,12 +144,6 @@ public class TransientTests
             }
         }
         while (!watch.Caused());
-
-        for (int lag = 0; lag < watch.Lag; lag++)
-        {
-            Assert.False(watch.Seen(), "It came before its time.");
-            arena.Game.Step(1, Frame);
-        }
 
         int frames = (int)Math.Ceiling((watch.Seconds / Frame) - watch.Counted - 1e-4);
         List<bool> seen = [];
@@ -251,9 +246,6 @@ public class TransientTests
     /// <param name="Seconds">How long the effect lasts, by the rule.</param>
     private sealed record Watch(Func<bool> Caused, Func<bool> Seen, float Seconds)
     {
-        /// <summary>The frames between the cause and the first sight.</summary>
-        public int Lag { get; init; }
-
         /// <summary>The frame times that the effect has counted already when it is first seen.</summary>
         public int Counted { get; init; }
 

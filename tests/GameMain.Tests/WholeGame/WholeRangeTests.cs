@@ -302,16 +302,17 @@ public class WholeRangeTests
     /// <summary>The next enemy, and how long the wave takes to send two more.</summary>
     private static (BattleEnemyEntity First, float Interval) NextEnemies(Arena arena)
     {
+        // Known by their ids: on a late wave the first can reach the hero, and be gone, before the third comes.
+        var known = arena.Enemies.BattleEnemyEntities.Keys.ToHashSet();
         List<float> times = [];
         BattleEnemyEntity? first = null;
         for (float time = 0; times.Count < 3; time += Frame)
         {
             Assert.True(time < 2, "The wave sends nobody.");
-            int before = arena.Enemies.BattleEnemyEntities.Count;
             arena.Game.Step(1, Frame);
-            if (arena.Enemies.BattleEnemyEntities.Count > before)
+            foreach (var (_, enemy) in arena.Enemies.BattleEnemyEntities.Where(entry => known.Add(entry.Key)))
             {
-                first ??= arena.Enemies.BattleEnemyEntities.Values.Last();
+                first ??= enemy;
                 times.Add(time);
             }
         }

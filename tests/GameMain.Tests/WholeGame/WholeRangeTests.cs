@@ -208,6 +208,33 @@ public class WholeRangeTests
         }
     }
 
+    /// <summary>The two ends of the spread, for a soldier unit of each row of the shipped table, as its reward card offers it.</summary>
+    [Theory]
+    [InlineData(-10, 0.9f)]
+    [InlineData(9, 1.09f)]
+    public void EverySoliderRowRollsWithinItsSpreadAndKeepsItsInterval(int roll, float factor)
+    {
+        using var arena = Arena.Waiting(new PreparedRun().WithRewards(1), new LaunchOptions());
+        arena.Game.Click("Equip");
+        var card = arena.Game.Form<EquipForm>().rewardPanel.rewardItems[0];
+        foreach (var (row, values) in TableRows("Solider").Select(columns => (int.Parse(columns[0], CultureInfo.InvariantCulture), Floats(columns[2..]))))
+        {
+            // The shape first, then hit points, attack, speed, crit and dodge.
+            arena.Dice.WillRoll(0, roll, roll, roll, roll, roll);
+            card.SetReward(new RewardData(ERewardType.Solider, row, RandomSeed: 1), _ => { }).Detach();
+            arena.Game.Step();
+
+            var rolled = Assert.IsType<Data_SoliderUnit>(card.unitData).BaseAtrb;
+            string where = $"soldier row {row}";
+            AssertNear(where, "hit points", values[0] * factor, rolled.HP);
+            AssertNear(where, "speed", values[1] * factor, rolled.MoveSpeed);
+            AssertNear(where, "attack", values[2] * factor, rolled.Attack);
+            AssertNear(where, "crit", values[3] * factor, rolled.Crit);
+            AssertNear(where, "dodge", values[4] * factor, rolled.Dodge);
+            Assert.Equal((where, values[5]), (where, rolled.GenerateInternal));
+        }
+    }
+
     public static TheoryData<int> AtrbRows => [.. Enumerable.Range(0, 12)];
 
     /// <summary>Fourteen cells are the most that can touch a soldier; soldiers of every row get them, of one attribute row.</summary>
@@ -270,7 +297,7 @@ public class WholeRangeTests
 
         foreach (var (index, row) in soliderRows.Index())
         {
-            float[] values = [.. shipped[row][2..].Select(value => float.Parse(value, CultureInfo.InvariantCulture))];
+            float[] values = Floats(shipped[row][2..]);
             int x = 1 + (3 * index);
             var atrb = new Atrb { HP = values[0], MoveSpeed = values[1], Attack = values[2], Crit = values[3], Dodge = values[4], GenerateInternal = values[5] };
             units.Add(run.AddSolider(atrb, new Vector2Int(x, 6), EShape.ShapeI, row: row));
@@ -282,6 +309,8 @@ public class WholeRangeTests
 
         return run;
     }
+
+    private static float[] Floats(IEnumerable<string> columns) => [.. columns.Select(value => float.Parse(value, CultureInfo.InvariantCulture))];
 
     /// <summary>The rows of a shipped table as they are written, each from its id on.</summary>
     private static List<string[]> TableRows(string name) =>

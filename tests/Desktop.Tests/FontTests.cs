@@ -98,6 +98,8 @@ public class FontTests
         using var folder = new TempFolder();
         string path = folder.Write("Bad.ttc", contents);
 
+        // Opened as it is, and as the search opens it: at the face chosen by what the faces say of themselves, which reads more.
+        Assert.Throws<IOException>(() => new TrueTypeFont(path));
         Assert.Throws<IOException>(() => new TrueTypeFont(path, FontFaces.SimplifiedChinese(path)));
     }
 }

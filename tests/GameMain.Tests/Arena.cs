@@ -165,12 +165,29 @@ internal sealed class Arena : IDisposable
         Game.Step();
     }
 
-    /// <summary>The bullets, beams, bombs and hearts that are shown while a thing is done: each takes the next serial id.</summary>
+    /// <summary>The bullets, beams, bombs and hearts that are shown while a thing is done.</summary>
     public static int EffectsDuring(Action play)
     {
-        int before = GameEntry.Entity.GenerateSerialId();
+        var shown = CountEffects();
         play();
-        return before - GameEntry.Entity.GenerateSerialId() - 1;
+        return shown();
+    }
+
+    /// <summary>
+    /// Counts the bullets, beams, bombs and hearts shown from now on: each takes the next serial id. Reading the count takes
+    /// one as well, which it leaves out.
+    /// </summary>
+    public static Func<int> CountEffects()
+    {
+        int last = GameEntry.Entity.GenerateSerialId();
+        int shown = 0;
+        return () =>
+        {
+            int next = GameEntry.Entity.GenerateSerialId();
+            shown += last - next - 1;
+            last = next;
+            return shown;
+        };
     }
 
     public void Dispose() => Game.Dispose();

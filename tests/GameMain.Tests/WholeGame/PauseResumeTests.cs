@@ -277,18 +277,11 @@ public class PauseResumeTests
         Assert.Equal(unpaused.Select(frame => frame.Seen), paused.Select(frame => frame.Seen));
     }
 
-    /// <summary>Counts the bullets, beams and hearts that have been shown: each takes the next serial id.</summary>
+    /// <summary>Counts the bullets, beams and hearts that have been shown.</summary>
     private static Func<int, object> Shots()
     {
-        int last = GameEntry.Entity.GenerateSerialId();
-        int shots = 0;
-        return _ =>
-        {
-            int next = GameEntry.Entity.GenerateSerialId();
-            shots += last - next - 1;
-            last = next;
-            return shots;
-        };
+        var shots = Arena.CountEffects();
+        return _ => shots();
     }
 
     /// <summary>Plays a wave that a test has set up, and notes each frame: its time, whether the battle ran in it, and what the watch saw.</summary>

@@ -7,7 +7,7 @@ namespace Fourfold.Tests;
 /// </summary>
 public class PauseResumeTests
 {
-    // About the frame at which the long pause begins, for what starts in the middle of it.
+    // A frame some way into the long pause, for what starts in the middle of it.
     private const int InTheLongPause = 100;
 
     private const long Finger = 1;
@@ -271,6 +271,7 @@ public class PauseResumeTests
         var watch = RunningOn[name];
         var paused = Follow(watch, PauseTwice);
         var unpaused = Follow(watch, game => paused.ForEach(frame => game.Step(1, frame.Delta)));
+        Assert.True(paused[InTheLongPause].Paused, $"Frame {InTheLongPause}, where some of these start, is in no pause.");
 
         // It moves on in a pause, and frame for frame as if nobody had paused.
         Assert.Contains(Enumerable.Range(1, paused.Count - 1), i => paused[i].Paused && !paused[i].Seen.Equals(paused[i - 1].Seen));

@@ -101,8 +101,9 @@ public class RestartedEffectTests
         var trigger = Triggers[skill](solider);
 
         trigger();
-        while (Arena.EffectsDuring(() => arena.Game.Step()) == 0)
+        for (int waited = 0; Arena.EffectsDuring(() => arena.Game.Step()) == 0; waited++)
         {
+            Assert.True(waited < 120, "The first trigger sets off nothing.");
         }
 
         trigger();

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using static Fourfold.Tests.RecordedScenes;
 
 namespace Fourfold.Tests;
 
@@ -11,8 +11,6 @@ namespace Fourfold.Tests;
 /// </summary>
 public class BattleMotionTests
 {
-    private static readonly Dictionary<string, Language> Languages = new() { ["en"] = Language.English, ["zh-CN"] = Language.ChineseSimplified };
-
     /// <summary>The card of a notice.</summary>
     private const string Notice = "^Card: Assets/GameMain/Sprites/Interface/Card\\.png ";
 
@@ -161,22 +159,7 @@ public class BattleMotionTests
             At(2.1f).Without(Notice)),
     };
 
-    public static TheoryData<string, string> Rows
-    {
-        get
-        {
-            var rows = new TheoryData<string, string>();
-            foreach (string scene in Scenes.Keys)
-            {
-                foreach (string language in Languages.Keys)
-                {
-                    rows.Add(scene, language);
-                }
-            }
-
-            return rows;
-        }
-    }
+    public static TheoryData<string, string> Rows => InEachLanguage(Scenes.Keys);
 
     [Theory]
     [MemberData(nameof(Rows))]
@@ -184,8 +167,7 @@ public class BattleMotionTests
     {
         var scene = Scenes[name];
         using var game = scene.Stage(Languages[language]);
-        var pointer = App.Input.MousePosition;
-        var record = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"# {name}, {language}, the pointer at {pointer.X:F1},{pointer.Y:F1}\n"));
+        var record = new StringBuilder(Header(name, language));
         int frames = 0;
         foreach (var moment in scene.Moments)
         {
@@ -220,13 +202,8 @@ public class BattleMotionTests
     }
 
     /// <summary>The title screen in that language, with the version that it shows pinned, played until a scene begins.</summary>
-    private static TestGame OnTitle(Language language, Action<TestGame> play) => Played(
-        TestGame.Launch(new LaunchOptions
-        {
-            Settings = new JsonObject { [Constant.Setting.Language] = (int)language }.ToJsonString(),
-            Platform = platform => platform with { Version = "1.0.0" },
-        }),
-        play);
+    private static TestGame OnTitle(Language language, Action<TestGame> play) =>
+        TestGame.Launch(LaunchOptions.InLanguage(language) with { Platform = Pinned }).Then(play);
 
     /// <summary>A battle in that language whose wave sends nobody, played until what a scene is about has just begun.</summary>
     private static TestGame Battle(Language language, Action<Arena> play)
@@ -234,22 +211,7 @@ public class BattleMotionTests
         var run = new PreparedRun();
         run.Settings[Constant.Setting.Language] = (int)language;
         var arena = Arena.Playing(run);
-        return Played(arena.Game, _ => play(arena));
-    }
-
-    /// <summary>Lets no game that fails on the way keep the thread.</summary>
-    private static TestGame Played(TestGame game, Action<TestGame> play)
-    {
-        try
-        {
-            play(game);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
+        return arena.Game.Then(_ => play(arena));
     }
 
     /// <summary>A time after the scene's start, and the lines that must, and must not, be drawn then, as patterns.</summary>

@@ -1,5 +1,5 @@
-using System.Globalization;
 using static Fourfold.Tests.EquipBoard;
+using static Fourfold.Tests.RecordedScenes;
 
 namespace Fourfold.Tests;
 
@@ -9,8 +9,6 @@ namespace Fourfold.Tests;
 /// </summary>
 public class ScreenTests
 {
-    private static readonly Dictionary<string, Language> Languages = new() { ["en"] = Language.English, ["zh-CN"] = Language.ChineseSimplified };
-
     // The seed of a reward whose three cards are a soldier, an attribute unit and a skill unit.
     private const int MixedReward = 16;
 
@@ -72,22 +70,7 @@ public class ScreenTests
     /// <summary>A free place in the stand-by area.</summary>
     private static readonly Vector2 StandbyCorner = new(120, 330);
 
-    public static TheoryData<string, string> Rows
-    {
-        get
-        {
-            var rows = new TheoryData<string, string>();
-            foreach (string screen in Screens.Keys)
-            {
-                foreach (string language in Languages.Keys)
-                {
-                    rows.Add(screen, language);
-                }
-            }
-
-            return rows;
-        }
-    }
+    public static TheoryData<string, string> Rows => InEachLanguage(Screens.Keys);
 
     [Theory]
     [MemberData(nameof(Rows))]
@@ -98,8 +81,7 @@ public class ScreenTests
 
         // Long enough for a pressed button to settle, short enough for a notice to stand still.
         game.RunFor(0.5f);
-        var pointer = App.Input.MousePosition;
-        string header = string.Create(CultureInfo.InvariantCulture, $"# {screen}, {language}, the pointer at {pointer.X:F1},{pointer.Y:F1}\n");
+        string header = Header(screen, language);
 
         string record = game.DrawRecord();
         Assert.DoesNotContain(game.DataFolder, record, StringComparison.Ordinal);
@@ -128,9 +110,6 @@ public class ScreenTests
         run.Settings[Constant.Setting.Language] = (int)language;
         return TestGame.Continue(run, new LaunchOptions { Platform = Pinned });
     }
-
-    /// <summary>The title shows the version; a new one is no change to any screen.</summary>
-    private static Platform Pinned(Platform platform) => platform with { Version = "1.0.0" };
 
     private static TestGame HoldingOnBoard(Language language, Func<TestGame, Data_Unit> unit) => Continue(language, Army()).Then(game =>
     {
